@@ -3,7 +3,7 @@ namespace Lib.Core;
 /// <summary>Accounts, keys and addresses that are not part of the build: "MAIL_HOST" is the variable SUMMONFIELD_MAIL_HOST.</summary>
 public static class Settings
 {
-    const string Prefix = "SUMMONFIELD_";
+    private const string Prefix = "SUMMONFIELD_";
 
     /// <summary>The setting's value, or null when it is unset or empty.</summary>
     public static string? Get(string name) => Environment.GetEnvironmentVariable(Prefix + name) is { Length: > 0 } value ? value : null;

@@ -29,7 +29,7 @@ public static class Log
         Error(message);
     }
 
-    static string MarkUpMessage(string message, MessageType type) => type switch
+    private static string MarkUpMessage(string message, MessageType type) => type switch
     {
         MessageType.Info => "<color=green>Info:</color>" + message,
         MessageType.Warning => "<color=yellow>Warning:</color>" + message,

@@ -3,11 +3,11 @@ namespace Lib.Dbg;
 /// <summary>The table that decides which modules are heard.</summary>
 public static class Logging
 {
-    static readonly Dictionary<string, BaseLog> Loggers = InitLoggers();
+    private static readonly Dictionary<string, BaseLog> Loggers = InitLoggers();
 
     public static BaseLog Get(string module) => Loggers.GetValueOrDefault(module) ?? Loggers["default"];
 
-    static Dictionary<string, BaseLog> InitLoggers() => new()
+    private static Dictionary<string, BaseLog> InitLoggers() => new()
     {
         ["default"] = new NoLogger(),
         ["console"] = new NoLogger(),
