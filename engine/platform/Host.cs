@@ -1,0 +1,32 @@
+using Engine.Assets;
+
+namespace Engine.Platform;
+
+/// <summary>What a stage is handed from outside. The defaults suit a test: nothing is shared and nothing is kept.</summary>
+public sealed class Host
+{
+    private readonly Dictionary<Type, object> services = [];
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    public ResourceLibrary Resources { get; init; } = new(ContentFolder.Packaged);
+
+    /// <summary>Where the game may write files. It need not exist yet.</summary>
+    public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), "summonfield", Guid.NewGuid().ToString("N"));
+
+    public string DeviceModel { get; init; } = "Desktop";
+
+    /// <summary>The system language's name in English.</summary>
+    public string Language { get; init; } = "English";
+
+    /// <summary>Hands in one more service, under the type it is asked for by.</summary>
+    public Host Provide<T>(T service) where T : class
+    {
+        services[typeof(T)] = service;
+        return this;
+    }
+
+    public T? Service<T>() where T : class => (T?)services.GetValueOrDefault(typeof(T));
+}
