@@ -35,13 +35,13 @@ public sealed class ContentFolder
     /// <summary>The resource paths at any depth below a folder, in name order.</summary>
     public IEnumerable<string> PathsUnder(string folder) => files.Keys.Where(path => path.StartsWith(folder + '/', StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>A text file, or the .txt files of a folder of that name joined in name order.</summary>
+    /// <summary>A text file, or the text files of a folder of that name joined in name order.</summary>
     public string? ReadText(string path)
     {
         if (FindFile(path, ".txt", ".json", ".html") is { } file)
             return File.ReadAllText(file);
 
-        var pieces = PathsUnder(path).Select(piece => FindFile(piece, ".txt")).OfType<string>().ToList();
+        var pieces = PathsUnder(path).Select(piece => FindFile(piece, ".txt", ".json")).OfType<string>().ToList();
         return pieces.Count == 0 ? null : string.Concat(pieces.Select(piece => File.ReadAllText(piece).TrimEnd('\r', '\n') + '\n'));
     }
 }

@@ -19,6 +19,14 @@ internal static class DataReader
         },
     };
 
-    public static T Read<T>(string text, string path) =>
-        JsonConvert.DeserializeObject<T>(text, Settings) ?? throw new InvalidDataException($"\"{path}\" is empty.");
+    /// <summary>The text may hold several objects in a row, one for each file of a folder; their members are merged.</summary>
+    public static T Read<T>(string text, string path) where T : class
+    {
+        var serializer = JsonSerializer.Create(Settings);
+        using var reader = new JsonTextReader(new StringReader(text)) { SupportMultipleContent = true };
+        var result = serializer.Deserialize<T>(reader) ?? throw new InvalidDataException($"\"{path}\" is empty.");
+        while (reader.Read())
+            serializer.Populate(reader, result);
+        return result;
+    }
 }
