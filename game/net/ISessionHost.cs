@@ -1,0 +1,10 @@
+namespace App.Net;
+
+/// <summary>What the server link needs of the application around it.</summary>
+public interface ISessionHost
+{
+    void Restart();
+
+    /// <summary>Shows the text of this id and restarts when the player confirms.</summary>
+    void AskToRestart(string textId);
+}

@@ -1,0 +1,4 @@
+namespace App.Net;
+
+/// <summary>A link failure to show. <paramref name="Resume"/> runs when the player confirms: a retry, or a restart.</summary>
+public sealed record NetError(string Message, Action Resume, int Code = 0);

@@ -1,0 +1,229 @@
+using App.Shell;
+using Lib.Dbg;
+
+namespace App.Net;
+
+/// <summary>
+/// The one road to the server. Gathers requests into batches, keeps one batch in flight at a time, applies each reply
+/// and calls the requests' handlers in the order sent. Refused actions reach their handlers too.
+/// </summary>
+public sealed class ServerQueue
+{
+    private readonly BaseLog log = Logging.Get("net");
+    private readonly Session session;
+    private readonly UserSerializer store;
+    private readonly IServerLayer local;
+    private readonly IBatchServerLayer remote;
+
+    private readonly Queue<ActionOrder> requestOrders = [];
+    private readonly List<ActionOrder> delayedOrders = [];
+    private readonly List<ActionOrder> uploadOrders = [];
+    private readonly Queue<ActionOrder> localOrders = [];
+    private readonly Queue<(ActionOrder Order, ActionResponse Response)> answers = [];
+
+    private string? currentWorldVersion;
+    private int lastResponseId;
+    private int requestId;
+    private bool storedBatchChecked;
+    private RequestBatch? currentBatch;
+
+    // The orders of the current batch; none while that is the resent batch of an earlier run, whose handlers are gone.
+    private List<ActionOrder>? waitingOrders;
+
+    public ServerQueue(Session session, IScheduler scheduler, IServerLayer local, IBatchServerLayer remote)
+    {
+        this.session = session;
+        this.local = local;
+        this.remote = remote;
+        store = session.Store;
+        lastResponseId = store.ReadLastResponseId();
+        currentWorldVersion = store.ReadVersion();
+
+        scheduler.Add(_ => Update());
+        local.OnResponseReceived += response => answers.Enqueue((localOrders.Dequeue(), response));
+        remote.OnBatchResponseReceived += OnBatchResponse;
+        remote.OnError += OnError;
+    }
+
+    /// <summary>Whether every request has been answered, held-back ones aside.</summary>
+    public bool IsIdle => currentBatch is null && requestOrders.Count + uploadOrders.Count + localOrders.Count + answers.Count == 0;
+
+    /// <summary>With <paramref name="wait"/> the request is held back, and travels ahead of whatever causes the next batch.</summary>
+    public void AcceptRequest<TResponse>(ActionRequest request, Action<TResponse>? handler, bool wait)
+        where TResponse : ActionResponse
+    {
+        request.Id = ++requestId;
+        var order = new ActionOrder(request, response =>
+        {
+            // An unreadable detail yields a plain response; its error has been shown already.
+            if (response is TResponse typed)
+                handler?.Invoke(typed);
+        });
+
+        if (wait)
+            delayedOrders.Add(order);
+        else
+            requestOrders.Enqueue(order);
+    }
+
+    public void FlushRequests()
+    {
+        delayedOrders.ForEach(requestOrders.Enqueue);
+        delayedOrders.Clear();
+    }
+
+    public void UpdateLastResponseId(int id) => store.SaveLastResponseId(lastResponseId = id);
+
+    public void Retry()
+    {
+        if (currentBatch is not null)
+            remote.SendRequestBatch(currentBatch);
+    }
+
+    private void Update()
+    {
+        if (requestOrders.TryDequeue(out var order))
+        {
+            ResendStoredBatch();
+            Route(order);
+        }
+
+        if (currentBatch is null && uploadOrders.Count > 0)
+            Upload();
+
+        ProcessResponses();
+    }
+
+    private void ResendStoredBatch()
+    {
+        if (storedBatchChecked)
+            return;
+
+        storedBatchChecked = true;
+        if (store.ReadLastRequest() is { } stored && stored.RequestId == lastResponseId)
+            remote.SendRequestBatch(currentBatch = stored);
+    }
+
+    private void Route(ActionOrder order)
+    {
+        if (!local.HandledBy(order.Request))
+        {
+            uploadOrders.Add(order);
+            return;
+        }
+
+        local.SendRequest(order.Request);
+        localOrders.Enqueue(order);
+    }
+
+    private void Upload()
+    {
+        requestId = 0;
+        waitingOrders = [.. delayedOrders, .. uploadOrders];
+        delayedOrders.Clear();
+        uploadOrders.Clear();
+
+        currentBatch = new RequestBatch
+        {
+            Key = session.UserId,
+            SessionKey = session.SessionKey,
+            RequestId = lastResponseId,
+            Version = currentWorldVersion,
+            Actions = waitingOrders.ConvertAll(order => order.Request),
+        };
+        store.SaveLastRequest(currentBatch);
+        remote.SendRequestBatch(currentBatch);
+    }
+
+    private void ProcessResponses()
+    {
+        while (answers.TryDequeue(out var answer))
+        {
+            answer.Response.OriginalRequest = answer.Order.Request;
+            answer.Order.Handler(answer.Response);
+        }
+    }
+
+    private void OnBatchResponse(RequestBatchResponse reply)
+    {
+        store.ClearLastRequest();
+        UpdateLastResponseId(reply.LastResponseId == lastResponseId ? lastResponseId + 1 : reply.LastResponseId);
+
+        // The batch stays current, so nothing more is sent before the restart.
+        if (reply.ResponseCode == RequestBatchResponse.StartCode)
+        {
+            session.FireUserDesync();
+            return;
+        }
+
+        try
+        {
+            session.UserId = reply.Key ?? session.UserId;
+            session.SessionKey = reply.SessionKey ?? session.SessionKey;
+            if (waitingOrders is not null)
+                Apply(reply, waitingOrders);
+
+            currentBatch = null;
+            waitingOrders = null;
+        }
+        catch (Exception failure)
+        {
+            // The server has counted the batch, so a retry would run its actions a second time.
+            log.Error($"Process error: {failure.Message}");
+            log.Error(failure.StackTrace ?? "");
+            OnError(failure.Message, reset: true);
+        }
+    }
+
+    private void Apply(RequestBatchResponse reply, List<ActionOrder> orders)
+    {
+        if (reply.ResponseCode != RequestBatchResponse.OkCode)
+            throw new InvalidDataException($"The server answered with the unknown code \"{reply.ResponseCode}\".");
+
+        session.SetServerTime(reply.Time);
+        session.UserUpdater?.UpdateFrom(reply.Updates);
+
+        if (reply.Reactions.Count != orders.Count)
+            throw new InvalidDataException($"The server answered {reply.Reactions.Count} of {orders.Count} actions.");
+
+        // Ids restart with every batch and may repeat within one, so reactions are paired by position.
+        foreach (var (order, response) in orders.Zip(reply.Reactions, (order, reaction) => (order, Read(order, reaction))).ToList())
+        {
+            if (!response.Success() && !response.SilentError)
+                OnError(response.Message ?? "", reset: true);
+
+            answers.Enqueue((order, response));
+        }
+
+        TrackWorldChange(reply);
+    }
+
+    private static ActionResponse Read(ActionOrder order, RequestBatchResponse.Reaction reaction)
+    {
+        if (reaction.Id != order.Id)
+            throw new ActionIdMismatchException(order.Id, reaction.Id);
+
+        if (reaction.Detail is not { } detail || !detail.Has("status"))
+            throw new InvalidDataException($"The server's answer to \"{order.Request.Type}\" has no status.");
+
+        return order.Request.CreateResponse(detail);
+    }
+
+    private void TrackWorldChange(RequestBatchResponse reply)
+    {
+        if (string.IsNullOrEmpty(reply.World))
+            return;
+
+        store.SaveWorldToCache(reply.World);
+        store.SaveWorldVersion(currentWorldVersion = reply.Version);
+        session.FireWorldUpdate(reply.Version);
+    }
+
+    private void OnError(string message, bool reset)
+    {
+        if (reset)
+            store.ClearLastRequest();
+
+        session.FireNetError(new NetError(message, reset ? session.Host.Restart : Retry));
+    }
+}

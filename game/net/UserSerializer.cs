@@ -1,0 +1,141 @@
+using App.User;
+using Lib.Dbg;
+using Lib.Core;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace App.Net;
+
+/// <summary>The link's state on disk, which lets it survive the end of the process at any moment.</summary>
+public sealed class UserSerializer(IDataSaver saver, string dataFolder)
+{
+    /// <summary>The version of the stored profile form.</summary>
+    public const int Version = 3;
+
+    public const string NewUserKey = "new";
+
+    private const string UserKey = "userKey";
+    private const string SessionKey = "sessionKey";
+    private const string LastResponseId = "lastResponseId";
+    private const string LastBatch = "lastBatch";
+    private const string WorldVersion = "worldVersion";
+    private const string Profile = "user";
+    private const string ProfileVersion = "userVersion";
+    private const string ProfileWorld = "world";
+
+    private static readonly JsonSerializerSettings Tagged = new()
+    {
+        TypeNameHandling = TypeNameHandling.Auto,
+        SerializationBinder = new RecordBinder(),
+        DateParseHandling = DateParseHandling.None,
+    };
+
+    private string WorldFile => Path.Combine(dataFolder, "currentdb.json");
+
+    public void SaveUserKey(string key) => saver.Save(UserKey, key);
+
+    public string ReadUserKey() => Read(UserKey) ?? NewUserKey;
+
+    public void SaveSessionKey(string key) => saver.Save(SessionKey, key);
+
+    public string ReadSessionKey() => saver.GetString(SessionKey);
+
+    public void SaveLastResponseId(int id) => saver.Save(LastResponseId, id);
+
+    public int ReadLastResponseId() => saver.GetInt(LastResponseId);
+
+    public void SaveWorldVersion(string? version) => saver.Save(WorldVersion, version ?? "");
+
+    public string? ReadVersion() => Read(WorldVersion);
+
+    public string? ReadTestMissionParty() => Read("TestMissionParty");
+
+    /// <summary>Keeps the batch for a resend after a crash, unless it holds an access token, which must not reach the disk.</summary>
+    public void SaveLastRequest(RequestBatch batch)
+    {
+        if (!batch.Actions.Exists(action => action is IHasAccessToken))
+            saver.Save(LastBatch, JsonConvert.SerializeObject(batch, Tagged));
+    }
+
+    public RequestBatch? ReadLastRequest()
+    {
+        try
+        {
+            return Read(LastBatch) is { } json ? JsonConvert.DeserializeObject<RequestBatch>(json, Tagged) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public void ClearLastRequest() => saver.DeleteKey(LastBatch);
+
+    public void SaveWorldToCache(string world)
+    {
+        Directory.CreateDirectory(dataFolder);
+        File.WriteAllText(WorldFile, world);
+    }
+
+    public string? ReadCachedWorld()
+    {
+        try
+        {
+            return File.ReadAllText(WorldFile);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Forgets the account. The session key and the world stay.</summary>
+    public void Clean() => Delete(LastResponseId, UserKey, LastBatch, Profile, ProfileVersion);
+
+    public void SaveToKeyStore(UserProfile profile)
+    {
+        saver.Save(Profile, JsonConvert.SerializeObject(profile, Tagged));
+        saver.Save(ProfileVersion, Version);
+        saver.Save(ProfileWorld, profile.WorldVersion ?? "");
+    }
+
+    public UserProfile? LoadFromKeyStore()
+    {
+        if (Read(Profile) is not { } json)
+            return null;
+
+        if (saver.GetInt(ProfileVersion) != Version)
+        {
+            Delete(Profile, ProfileVersion);
+            return null;
+        }
+
+        try
+        {
+            return JsonConvert.DeserializeObject<UserProfile>(json, Tagged);
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning($"Stored user profile failed to load: {failure.Message}");
+            return null;
+        }
+    }
+
+    private string? Read(string key) => saver.GetString(key) is { Length: > 0 } text ? text : null;
+
+    private void Delete(params string[] keys) => Array.ForEach(keys, saver.DeleteKey);
+
+    /// <summary>Resolves type tags to requests and inbox messages only, so that an edited store cannot name any other type.</summary>
+    private sealed class RecordBinder : ISerializationBinder
+    {
+        private readonly Dictionary<string, Type> records = typeof(ActionRequest).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(ActionRequest)) || type.IsSubclassOf(typeof(BaseInboxMessage)))
+            .ToDictionary(type => type.Name);
+
+        public void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
+            (assemblyName, typeName) = (null, serializedType.Name);
+
+        public Type BindToType(string? assemblyName, string typeName) =>
+            records.GetValueOrDefault(typeName) ?? throw new JsonSerializationException($"Unknown record {typeName}.");
+    }
+}

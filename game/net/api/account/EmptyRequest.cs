@@ -1,0 +1,4 @@
+namespace App.Net;
+
+/// <summary>Asks for nothing.</summary>
+public sealed class EmptyRequest() : ActionRequest("empty");
