@@ -1,0 +1,13 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Lib.Iap;
+
+/// <summary>Reads any JSON value into its compact text.</summary>
+public sealed class BlobJsonConverter : JsonConverter<string>
+{
+    public override string ReadJson(JsonReader reader, Type objectType, string? existingValue, bool hasValue, JsonSerializer serializer) =>
+        JToken.Load(reader).ToString(Formatting.None);
+
+    public override void WriteJson(JsonWriter writer, string? value, JsonSerializer serializer) => throw new NotImplementedException();
+}
