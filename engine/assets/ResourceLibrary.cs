@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Scene;
 
 namespace Engine.Assets;
@@ -11,6 +12,7 @@ public sealed class ResourceLibrary
     {
         Content = content;
         AddLoader(content.ReadText);
+        AddLoader(new SoundFolder(content).Load);
     }
 
     /// <summary>A path was asked for that should have been there. The game carries on without it; tests fail.</summary>

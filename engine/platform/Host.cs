@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Audio;
 
 namespace Engine.Platform;
 
@@ -15,6 +16,13 @@ public sealed class Host
 
     /// <summary>Where the game may write files. It need not exist yet.</summary>
     public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), "summonfield", Guid.NewGuid().ToString("N"));
+
+    public KeyValueStore Store { get; init; } = KeyValueStore.InMemory();
+
+    public Http Http { get; init; } = new();
+
+    /// <summary>Silent until the host opens a device and pulls from it.</summary>
+    public Mixer Mixer { get; init; } = new();
 
     public string DeviceModel { get; init; } = "Desktop";
 

@@ -8,7 +8,7 @@ public static partial class Extensions
     /// <summary>Draws from a generator of its own, so the stage's sequence is left alone.</summary>
     public static void Shuffle<T>(this IList<T> list)
     {
-        var random = new Random();
+        var random = new System.Random();
         for (var last = list.Count - 1; last > 0; last--)
         {
             var other = random.Next(last + 1);

@@ -1,0 +1,7 @@
+namespace Lib.Res;
+
+/// <summary>Content that reloads itself after bundles were downloaded.</summary>
+public interface IUpdatable
+{
+    IEnumerator<Wait> UpdateMe();
+}
