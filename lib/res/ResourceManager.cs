@@ -8,6 +8,9 @@ public class ResourceManager : BehaviourGod, IResourceManager
 {
     public const string TemplatePath = "Prefabs/Lib/Res/ResourceManager";
 
+    /// <summary>The client's build number, by which the content store chooses its bundles.</summary>
+    public int AppCode;
+
     private readonly BaseLog log = Logging.Get("resourceManager");
 
     public ResourceManager() => (TemplateCache, ObjectPool) = (new(this), new(this));
@@ -55,7 +58,7 @@ public class ResourceManager : BehaviourGod, IResourceManager
     {
         var bundles = AssetBundleManager.CreateInstance();
         bundles.Owner.SetParent(Owner);
-        bundles.Init(AssetBundleConfig.Url, Version_Android.BundleCode);
+        bundles.Init(AssetBundleConfig.Url, AppCode);
         bundles.AssetBundlesDownloader = bundles.Owner.Add<AssetBundlesDownloader>();
         ABundles = bundles;
     }
