@@ -9,7 +9,7 @@ public sealed class SoundTemplates : ICatalogSection
     public const string UiSoundDefs = "Prefabs/Snd/UiSoundDefs";
     public const string BattleSoundDefs = "Prefabs/Snd/BattleSoundDefs";
 
-    private const int Episodes = 3, MissionsPerEpisode = 10;
+    private const int Episodes = 3, MissionsPerEpisode = 10, PvpTemplates = 3;
 
     // A name that begins with another one would be taken for a numbered variant of it.
     private static readonly string[] UiEffects =
@@ -36,7 +36,7 @@ public sealed class SoundTemplates : ICatalogSection
         catalog.Add(BattleSoundDefs, () => new("BattleSoundDefs", new SoundDef
         {
             SfxDefs = Effects("battle", BattleEffects),
-            MusicDefs = [.. MissionMusic(), Music("pvp_template", "arena")],
+            MusicDefs = [.. MissionMusic(), .. Enumerable.Range(1, PvpTemplates).Select(n => Music($"pvp_{n:00}", "arena"))],
         }));
     }
 
