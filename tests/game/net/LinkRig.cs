@@ -1,0 +1,159 @@
+using System.Net;
+using System.Web;
+using App.Data;
+using App.Net;
+using App.Shell;
+using App.User;
+using Engine.Platform;
+using Engine.Scene;
+using Engine.Timing;
+using Lib.Core;
+using Newtonsoft.Json.Linq;
+
+namespace Tests.Net;
+
+/// <summary>The client's whole link on a bare stage, against a loopback server whose answers the test scripts.</summary>
+internal sealed class LinkRig : ISessionHost, IDisposable
+{
+    public const string SigningKey = "a key for tests";
+
+    private readonly HttpListener listener = new();
+    private readonly Http http = new();
+    private readonly Uri address;
+    private readonly Stage stage;
+    private Scheduler scheduler = new();
+    private SceneObject? runner;
+
+    public LinkRig()
+    {
+        using (var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0))
+        {
+            probe.Start();
+            address = new Uri($"http://{probe.LocalEndpoint}/");
+        }
+
+        listener.Prefixes.Add(address.AbsoluteUri);
+        listener.Start();
+        _ = Task.Run(Serve);
+
+        stage = new Stage(new Host { Clock = Clock }.Provide(KeyValueStore.InMemory()));
+        Answer = batch => Ok(batch);
+        Relaunch();
+    }
+
+    public static IData Data { get; } = DataFolder.Load();
+
+    /// <summary>A device two hours east of UTC.</summary>
+    public ManualClock Clock { get; } = new(
+        new DateTimeOffset(2030, 5, 1, 12, 0, 0, TimeSpan.Zero), TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(2), "", ""));
+
+    public IDataSaver Saver { get; } = new PlayerPrefDataSaver();
+
+    /// <summary>Gives the reply to a batch: its body, or an HTTP status code.</summary>
+    public Func<JObject, JToken> Answer { get; set; }
+
+    public List<JObject> Batches { get; } = [];
+
+    public List<NetError> Errors { get; } = [];
+
+    public List<string> Notices { get; } = [];
+
+    public int Restarts { get; private set; }
+
+    public Session Session { get; private set; } = null!;
+
+    public LocalServer Local { get; private set; } = null!;
+
+    public INetActions Actions => new NetActions(Session);
+
+    public IEnumerable<string> BatchTypes => Batches.Select(batch => string.Join('+', batch["actions"]!.Select(action => action["type"])));
+
+    public static JObject Ok(JObject batch, string detail = "{status:'OK'}", string updates = "{}") => new()
+    {
+        ["responseId"] = batch["requestId"],
+        ["responseCode"] = "OK",
+        ["time"] = "2030-05-01T12:00:00.000Z",
+        ["updates"] = WireReader.Parse(updates),
+        ["reactions"] = new JArray(
+            batch["actions"]!.Select(action => new JObject { ["id"] = action["id"], ["detail"] = WireReader.Parse(detail) })),
+    };
+
+    /// <summary>Starts the client afresh on the same store, as after a crash.</summary>
+    public void Relaunch()
+    {
+        runner?.DestroyNow();
+        runner = SceneObject.Create("Link");
+        scheduler = new Scheduler();
+        Session = new Session(new UserSerializer(Saver, stage.Host.DataFolder), this);
+        Session.UserUpdater = new UserUpdater(Session);
+        Session.OnNetError += Errors.Add;
+        Local = new LocalServer(scheduler, Session);
+        var connection = new ServerConnection(new ServerEndpoint(address, SigningKey), http, runner.Add<Runner>(), id => id);
+        Session.Queue = new ServerQueue(Session, scheduler, Local, connection);
+    }
+
+    /// <summary>A level 1 player with one unit in the team and full stamina.</summary>
+    public UserModel CreateUser()
+    {
+        var profile = Session.UserProfile;
+        profile.Level = 1;
+        profile.StaminaPve.Value = profile.StaminaPve.MaxValue = 10;
+        profile.Teams.ListOfTeams.Add([]);
+        Session.Data = Data;
+        Session.User = new UserFactory(Session, scheduler).Create();
+        Session.User.AddUnit("u1", "Peasant1", addToParty: true);
+        return Session.User;
+    }
+
+    /// <summary>Ticks the scheduler alone, so that replies are not read yet.</summary>
+    public void Tick(int times = 1)
+    {
+        for (var tick = 0; tick < times; tick++)
+            scheduler.Update((int)Time.UnixSeconds);
+
+        Assert.True(SpinWait.SpinUntil(() => http.InFlight == 0, TimeSpan.FromSeconds(20)));
+    }
+
+    public void Run(int frames = 12)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Tick();
+            stage.Step();
+        }
+    }
+
+    public void Restart() => Restarts++;
+
+    public void AskToRestart(string textId) => Notices.Add(textId);
+
+    public void Dispose()
+    {
+        if (Directory.Exists(stage.Host.DataFolder))
+            Directory.Delete(stage.Host.DataFolder, recursive: true);
+
+        stage.Dispose();
+        listener.Close();
+        http.Dispose();
+    }
+
+    private async Task Serve()
+    {
+        while (listener.IsListening)
+        {
+            var call = await listener.GetContextAsync();
+            using var response = call.Response;
+            var form = HttpUtility.ParseQueryString(await new StreamReader(call.Request.InputStream).ReadToEndAsync());
+            var wellFormed = call.Request.RawUrl == "/api" && form["bundle_code"] == "10"
+                && RequestSignature.Matches(form["sig"]!, form["data"]!, SigningKey);
+
+            Batches.Add(WireReader.Parse(form["data"]!));
+            var answer = wellFormed ? Answer(Batches[^1]) : 903;
+            response.StatusCode = answer.Type == JTokenType.Integer ? (int)answer : 200;
+            await using var body = new StreamWriter(response.OutputStream);
+            await body.WriteAsync(answer.ToString());
+        }
+    }
+
+    private sealed class Runner : Component;
+}
