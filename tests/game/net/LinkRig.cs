@@ -18,7 +18,6 @@ internal sealed class LinkRig : ISessionHost, IDisposable
     public const string SigningKey = "a key for tests";
 
     private readonly HttpListener listener = new();
-    private readonly Http http = new();
     private readonly Uri address;
     private readonly Stage stage;
     private Scheduler scheduler = new();
@@ -36,7 +35,8 @@ internal sealed class LinkRig : ISessionHost, IDisposable
         listener.Start();
         _ = Task.Run(Serve);
 
-        stage = new Stage(new Host { Clock = Clock }.Provide(KeyValueStore.InMemory()));
+        stage = new Stage(new Host { Clock = Clock });
+        Saver = new PlayerPrefDataSaver();
         Answer = batch => Ok(batch);
         Relaunch();
     }
@@ -47,7 +47,7 @@ internal sealed class LinkRig : ISessionHost, IDisposable
     public ManualClock Clock { get; } = new(
         new DateTimeOffset(2030, 5, 1, 12, 0, 0, TimeSpan.Zero), TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(2), "", ""));
 
-    public IDataSaver Saver { get; } = new PlayerPrefDataSaver();
+    public IDataSaver Saver { get; }
 
     /// <summary>Gives the reply to a batch: its body, or an HTTP status code.</summary>
     public Func<JObject, JToken> Answer { get; set; }
@@ -88,7 +88,7 @@ internal sealed class LinkRig : ISessionHost, IDisposable
         Session.UserUpdater = new UserUpdater(Session);
         Session.OnNetError += Errors.Add;
         Local = new LocalServer(scheduler, Session);
-        var connection = new ServerConnection(new ServerEndpoint(address, SigningKey), http, runner.Add<Runner>(), id => id);
+        var connection = new ServerConnection(new ServerEndpoint(address, SigningKey), stage.Host.Http, runner.Add<Runner>(), id => id);
         Session.Queue = new ServerQueue(Session, scheduler, Local, connection);
     }
 
@@ -111,7 +111,7 @@ internal sealed class LinkRig : ISessionHost, IDisposable
         for (var tick = 0; tick < times; tick++)
             scheduler.Update((int)Time.UnixSeconds);
 
-        Assert.True(SpinWait.SpinUntil(() => http.InFlight == 0, TimeSpan.FromSeconds(20)));
+        Assert.True(SpinWait.SpinUntil(() => stage.Host.Http.InFlight == 0, TimeSpan.FromSeconds(20)));
     }
 
     public void Run(int frames = 12)
@@ -134,7 +134,6 @@ internal sealed class LinkRig : ISessionHost, IDisposable
 
         stage.Dispose();
         listener.Close();
-        http.Dispose();
     }
 
     private async Task Serve()
