@@ -1,5 +1,6 @@
 using Lib.Dbg;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace App.Data;
 
@@ -22,11 +23,17 @@ internal static class DataReader
     /// <summary>The text may hold several objects in a row, one for each file of a folder; their members are merged.</summary>
     public static T Read<T>(string text, string path) where T : class
     {
-        var serializer = JsonSerializer.Create(Settings);
         using var reader = new JsonTextReader(new StringReader(text)) { SupportMultipleContent = true };
-        var result = serializer.Deserialize<T>(reader) ?? throw new InvalidDataException($"\"{path}\" is empty.");
+        reader.DateParseHandling = Settings.DateParseHandling;
+
+        // Merged before reading, because a required member may stand in any of the files.
+        JObject? merged = null;
         while (reader.Read())
-            serializer.Populate(reader, result);
-        return result;
+        {
+            if (reader.TokenType != JsonToken.Comment)
+                (merged ??= []).Merge(JObject.Load(reader));
+        }
+
+        return merged?.ToObject<T>(JsonSerializer.Create(Settings)) ?? throw new InvalidDataException($"\"{path}\" is empty.");
     }
 }
