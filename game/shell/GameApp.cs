@@ -1,0 +1,19 @@
+namespace App.Shell;
+
+/// <summary>The entry to the game, for the desktop program and the play driver alike.</summary>
+public static class GameApp
+{
+    /// <summary>Shows the intro, from which the game boots as the stage is stepped.</summary>
+    public static void Start(Stage stage, GameSettings settings)
+    {
+        Install(stage, settings);
+        stage.Scenes.Start("Intro");
+    }
+
+    /// <summary>Readies a stage for the game without loading a scene; <see cref="Root.Instance"/> then gives a root that does not boot.</summary>
+    public static void Install(Stage stage, GameSettings settings)
+    {
+        stage.Host.Provide(settings);
+        stage.Resources.Catalog.AddAssembly(typeof(GameApp).Assembly);
+    }
+}

@@ -1,0 +1,54 @@
+using App.Data;
+using App.Net;
+using App.User;
+
+namespace App.Shell;
+
+public sealed partial class Root : ISessionHost
+{
+    void ISessionHost.AskToRestart(string textId) => ShowMessage(textId, Restart);
+
+    private void InitSession()
+    {
+        var host = Stage.Current.Host;
+        var server = (host.Service<GameSettings>() ?? throw new InvalidOperationException("The stage has no game settings.")).Server;
+
+        Session = new Session(new UserSerializer(DataSaver, host.DataFolder), this);
+        Session.OnNewWorldVersion += (_, handling) => handling.CancelRestart |= !BootFinished;
+        Session.OnUserDesync += OnUserDesync;
+
+        var local = new LocalServer(scheduler, Session);
+        var remote = new ServerConnection(server, host.Http, this, textId => Text.GetText(textId));
+        Session.Queue = new ServerQueue(Session, scheduler, local, remote);
+
+        Session.BootSequence = new BootSequence(
+            next => new NetworkCheck(Session, this, server.Address, next, () => ShowMessage("STR_NO_CONNECTION", Session.Start)),
+            next => new Authentication(Session, next),
+            next => new UserProfileDownloader(Session, new UserProfileFactory(), Experimentation, next),
+            next => new TextUpdater(Session, next),
+            next => new DataUpdater(Session, new JSONDataFactory(Res.Load<string>, Session.Store.SaveWorldToCache), Experimentation, next),
+            next => new UserFinalizer(Session, new UserFactory(Session, scheduler), next));
+        Session.BootSequence.OnFinished += OnBootFinished;
+
+        Session.ResumeSequence = new BootSequence(
+            next => new NetworkCheck(Session, this, server.Address, next, () => ShowMessage("STR_NO_CONNECTION", Resume)),
+            next => new UserProfileRefresher(Session, Experimentation, next));
+    }
+
+    private void Resume() => Session.ResumeSequence?.Boot();
+
+    private void OnBootFinished()
+    {
+        BootFinished = true;
+    }
+
+    private void OnUserDesync()
+    {
+        if (BootFinished)
+            ShowMessage("STR_WARNING_USER_CHANGED", Restart);
+        else
+            Restart();
+    }
+
+    private void ShowMessage(string textId, Action onConfirm) => Session.FireNetError(new NetError(Text.GetText(textId) ?? textId, onConfirm));
+}

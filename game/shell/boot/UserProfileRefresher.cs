@@ -1,0 +1,14 @@
+using App.Net;
+
+namespace App.Shell;
+
+/// <summary>Catches up with the server after a pause.</summary>
+public sealed class UserProfileRefresher(Session session, Experimentation experiments, Action<StepResult> listener)
+    : BootStep(session, listener)
+{
+    public override void Start()
+    {
+        experiments.RequestWithNextBatch(Session.Queue);
+        Session.Queue.AcceptRequest<EmptyResponse>(new RefreshRequest(), reply => Finished(new StepResult(reply.Success(), "Ok")), wait: false);
+    }
+}
