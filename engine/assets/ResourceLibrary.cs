@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Drawing;
 using Engine.Scene;
 
 namespace Engine.Assets;
@@ -12,6 +13,7 @@ public sealed class ResourceLibrary
     {
         Content = content;
         AddLoader(content.ReadText);
+        Sprite.AddLoaders(this);
         AddLoader(new SoundFolder(content).Load);
     }
 
