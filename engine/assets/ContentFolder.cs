@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Engine.Assets;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Engine.Assets;
 /// </summary>
 public sealed class ContentFolder
 {
+    /// <summary>Lists the pictures that are wanted under a second path, as "alias": "original".</summary>
+    private const string AliasList = "Sprites/aliases";
+
     private static readonly Dictionary<string, string> Prefixes = new() { ["art"] = "Sprites", ["sound"] = "Sounds" };
 
     private readonly SortedDictionary<string, List<string>> files = new(StringComparer.OrdinalIgnoreCase);
@@ -21,6 +26,8 @@ public sealed class ContentFolder
             files.TryAdd(path, []);
             files[path].Add(file);
         }
+
+        AddAliases();
     }
 
     /// <summary>The folder shipped beside the program.</summary>
@@ -43,5 +50,14 @@ public sealed class ContentFolder
 
         var pieces = PathsUnder(path).Select(piece => FindFile(piece, ".txt", ".json")).OfType<string>().ToList();
         return pieces.Count == 0 ? null : string.Concat(pieces.Select(piece => File.ReadAllText(piece).TrimEnd('\r', '\n') + '\n'));
+    }
+
+    private void AddAliases()
+    {
+        if (FindFile(AliasList, ".json") is not { } list)
+            return;
+
+        foreach (var (alias, original) in JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(list)) ?? [])
+            files[alias] = files.GetValueOrDefault(original) ?? throw new InvalidDataException($"'{alias}' stands for a missing '{original}'.");
     }
 }
