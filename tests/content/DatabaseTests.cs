@@ -1,6 +1,5 @@
 using App.Data;
-using App.Data.Json;
-using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using static Tests.Content.Shipped;
 
 namespace Tests.Content;
@@ -121,10 +120,10 @@ public sealed class DatabaseTests
     [Fact]
     public void No_mission_falls_back_to_a_default()
     {
-        var file = JsonConvert.DeserializeObject<JsonDb>(DataFolder.Read($"{JSONDataFactory.Path}/missions")!)!;
+        var file = JObject.Parse(DataFolder.Read($"{JSONDataFactory.Path}/missions")!);
 
-        AllKnown(file.Missions!.Values.Select(mission => mission.AIPattern), Db.AIPatterns.ContainsKey);
-        AllKnown(file.Missions.Keys, file.Env!.MissionEnvironments.ContainsKey);
+        AllKnown(file.SelectTokens("Missions.*.AIPattern").Values<string>(), Db.AIPatterns.ContainsKey);
+        AllKnown(Db.Missions.Keys, id => file.SelectToken($"Env.MissionEnvironments.{id}") is not null);
     }
 
     [Fact]
