@@ -1,6 +1,46 @@
+using System.CommandLine;
+
 namespace Server;
 
+/// <summary>The stand-alone server.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static Task<int> Main(string[] args)
+    {
+        var urls = new Option<string>("--urls")
+        {
+            Description = "Addresses to listen on, separated by semicolons.",
+            DefaultValueFactory = _ => "http://127.0.0.1:5080",
+        };
+        var data = new Option<string>("--data") { Description = "The folder of the account database.", Required = true };
+        var practice = new Option<bool>("--allow-practice") { Description = "Honour stand-in purchases, social tokens and cheats." };
+        var command = new RootCommand($"The Summonfield server. Its signing key is read from {RequestSignature.KeyVariable}.")
+        {
+            urls, data, practice,
+        };
+        command.SetAction((given, stop) => Serve(given.GetRequiredValue(urls), given.GetRequiredValue(data), given.GetValue(practice), stop));
+        return command.Parse(args).InvokeAsync();
+    }
+
+    private static async Task<int> Serve(string urls, string folder, bool allowPractice, CancellationToken stop)
+    {
+        if (Environment.GetEnvironmentVariable(RequestSignature.KeyVariable) is not { Length: > 0 } key)
+        {
+            await Console.Error.WriteLineAsync($"Set {RequestSignature.KeyVariable} to the key that the clients sign with.");
+            return 1;
+        }
+
+        try
+        {
+            using var server = GameServer.Start(new() { DataFolder = folder, SigningKey = key, Urls = urls, AllowPractice = allowPractice });
+            Console.WriteLine($"Listening on {server.Address}");
+            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)
+        {
+            await Console.Error.WriteLineAsync(error.Message);
+            return 1;
+        }
+    }
 }

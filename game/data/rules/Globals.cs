@@ -66,9 +66,9 @@ public sealed class Globals
 
     public int HellUnlockStarAmountCondition => (int)Number("HellUnlockStarAmountCondition", 120);
 
-    public string FreeGachaId => strValues.GetValueOrDefault("FreeGachaId", "Clouded_Summoning_Orb");
+    public string FreeGachaId => Text("FreeGachaId", "Clouded_Summoning_Orb");
 
-    public string FreeChestId => strValues.GetValueOrDefault("FreeChestId", "ChestShop_NormalChest");
+    public string FreeChestId => Text("FreeChestId", "ChestShop_NormalChest");
 
     public int MaxUnitLevel(IOwnedUnit unit) => unit.Tier * LevelsPerTier;
 
@@ -80,6 +80,9 @@ public sealed class Globals
 
     /// <summary>Any numeric constant by name; the server keeps its own tuning in the same table.</summary>
     public float Number(string name, float fallback) => numValues.GetValueOrDefault(name, fallback);
+
+    /// <summary>Any text constant by name.</summary>
+    public string Text(string name, string fallback) => strValues.GetValueOrDefault(name, fallback);
 
     private int Whole(string name) => (int)numValues[name];
 }

@@ -1,0 +1,77 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Server;
+
+/// <summary>A running game server. Disposing it stops it; another can then start on the same folder and address.</summary>
+public sealed class GameServer : IDisposable
+{
+    private readonly WebApplication app;
+    private readonly BatchRunner runner;
+    private bool stopped;
+
+    private GameServer(ServerOptions options)
+    {
+        runner = new BatchRunner(options);
+
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.WebHost.UseUrls(options.Urls.Split(';')).UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = ApiEndpoint.MaxBodyBytes;
+        });
+        app = builder.Build();
+        app.Run(new ApiEndpoint(runner, options).Handle);
+    }
+
+    /// <summary>The base address, with the port that was really taken.</summary>
+    public Uri Address => field ??= new Uri(app.Urls.First());
+
+    /// <summary>Where batches are posted.</summary>
+    public Uri Endpoint => new(Address, ApiEndpoint.Path);
+
+    public static GameServer Start(ServerOptions options)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(options.SigningKey);
+        var server = new GameServer(options);
+        try
+        {
+            Wait(() => server.app.StartAsync());
+            _ = server.Address;
+            return server;
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (stopped)
+            return;
+
+        stopped = true;
+        Wait(async () =>
+        {
+            await app.StopAsync(TimeSpan.FromSeconds(2));
+            await app.DisposeAsync();
+        });
+        runner.Dispose();
+    }
+
+    /// <summary>Runs off the caller's thread, whose synchronisation context could not serve the continuations.</summary>
+    private static void Wait(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    /// <summary>Leaves the process's signals to the program that the server runs in.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

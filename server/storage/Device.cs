@@ -1,0 +1,41 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Server;
+
+/// <summary>One installation of the game: its keys, its place in the run of batches, and what it has been told.</summary>
+internal sealed class Device
+{
+    public required string Key { get; init; }
+
+    public required string SessionKey { get; init; }
+
+    public required string PlayerId { get; init; }
+
+    public int NextRequestId { get; set; }
+
+    public SavedReply? LastReply { get; set; }
+
+    /// <summary>A digest of each profile section as it was last sent.</summary>
+    public Dictionary<string, string> Sent { get; init; } = [];
+
+    public bool HasSessionKey(string? key) => Secrets.AreEqual(key ?? "", SessionKey);
+
+    public void Record(int requestId, SavedReply reply) => (NextRequestId, LastReply) = (requestId + 1, reply);
+
+    /// <summary>The sections that differ from what the device holds, whoever changed them; they then count as sent.</summary>
+    public Dictionary<string, JsonElement> TakeUnsent(Dictionary<string, JsonElement> sections, bool everything)
+    {
+        var unsent = new Dictionary<string, JsonElement>();
+        foreach (var (name, section) in sections)
+        {
+            var digest = Secrets.Digest(section.GetRawText());
+            if (everything || Sent.GetValueOrDefault(name) != digest)
+                (unsent[name], Sent[name]) = (section, digest);
+        }
+        return unsent;
+    }
+}
+
+/// <summary>The answer to the last batch, kept in case it never arrived.</summary>
+internal sealed record SavedReply(string Fingerprint, Dictionary<string, JsonElement> Sections, List<JsonObject> Reactions);

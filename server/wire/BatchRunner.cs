@@ -1,0 +1,99 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Server;
+
+/// <summary>
+/// Runs batches one at a time, each exactly once: its effects, the device's counter and the reply commit together.
+/// </summary>
+internal sealed class BatchRunner(ServerOptions options) : IDisposable
+{
+    private readonly Realm realm = new(options);
+    private readonly SemaphoreSlim gate = new(1);
+
+    /// <summary>The text of the reply, or null when the user key is unknown.</summary>
+    public async Task<string?> Run(Batch batch)
+    {
+        await gate.WaitAsync();
+        try
+        {
+            return realm.Database.Atomically(() => Answer(batch, options.Clock.GetUtcNow()));
+        }
+        finally
+        {
+            gate.Release();
+        }
+    }
+
+    public void Dispose()
+    {
+        gate.Wait();
+        realm.Database.Dispose();
+        gate.Release();
+    }
+
+    private string? Answer(Batch batch, DateTimeOffset now)
+    {
+        var device = batch.IsFromNewPlayer ? realm.Devices.Register(NewPlayer.Enrol(realm, now)) : realm.Devices.Find(batch.Key);
+        if (device is null)
+            return null;
+
+        // A login is never turned away: a restart cures neither a key nor a counter that is ahead, so the boot would loop.
+        var opensSession = batch.IsFromNewPlayer || batch.IsLogin;
+        var inSession = opensSession || device.HasSessionKey(batch.SessionKey);
+        var fingerprint = batch.Fingerprint;
+        var isRepeat = batch.RequestId == device.NextRequestId - 1 && device.LastReply?.Fingerprint == fingerprint;
+        if (!inSession || !(isRepeat || opensSession || batch.RequestId == device.NextRequestId))
+            return JsonSerializer.Serialize(new { responseId = device.NextRequestId, responseCode = "START" });
+
+        if (!isRepeat)
+        {
+            var reactions = Apply(batch, device.PlayerId, now);
+            var sections = ProfileSections.Render(new Turn(realm, device.PlayerId, now));
+            device.Record(batch.RequestId, new SavedReply(fingerprint, device.TakeUnsent(sections, everything: opensSession), reactions));
+            realm.Devices.Save(device);
+        }
+
+        var updates = new
+        {
+            userProfile = device.LastReply!.Sections,
+            key = batch.IsFromNewPlayer ? device.Key : null,
+            sessionKey = opensSession ? device.SessionKey : null,
+        };
+        return JsonSerializer.Serialize(
+            new { responseId = batch.RequestId, responseCode = "OK", time = Wire.Date(now), updates, reactions = device.LastReply.Reactions },
+            Wire.Replies);
+    }
+
+    private List<JsonObject> Apply(Batch batch, string playerId, DateTimeOffset now)
+    {
+        var upkeep = new Turn(realm, playerId, now);
+        Upkeep.Run(upkeep, batch.IsLogin);
+        upkeep.Players.SaveAll();
+        return [.. batch.Orders.Select(order => new JsonObject { ["id"] = order.Id, ["detail"] = React(order, playerId, now) })];
+    }
+
+    /// <summary>Each action works on freshly read players inside its own savepoint, so a refusal leaves no trace.</summary>
+    private JsonObject React(Order order, string playerId, DateTimeOffset now)
+    {
+        try
+        {
+            return realm.Database.Atomically(() =>
+            {
+                var action = order.Action ?? throw new Refusal("The server does not understand this request.");
+                var turn = new Turn(realm, playerId, now);
+                var detail = action.Run(turn) is { } result ? Wire.ToObject(result) : [];
+                turn.Players.SaveAll();
+                detail["status"] = "OK";
+                return detail;
+            });
+        }
+        catch (Refusal refusal)
+        {
+            var detail = ActionCatalog.BlankDetail(order.Type);
+            detail["status"] = "REFUSED";
+            detail["message"] = refusal.Message;
+            return detail;
+        }
+    }
+}
