@@ -97,7 +97,8 @@ public sealed partial class SvgPainter(string palettePath) : IDisposable
         var kept = root.Elements().First(element => part.Equals(ArtFile.PartName(element), StringComparison.OrdinalIgnoreCase));
         var others = root.Elements().Where(element => element != kept && element != definitions && element.Name.LocalName != "style").ToList();
         others.Remove();
-        kept.SetAttributeValue("display", null);
+        foreach (var element in others.Append(kept))
+            element.SetAttributeValue("display", null);
 
         var pool = others.SelectMany(element => element.DescendantsAndSelf()).Where(element => element.Attribute("id") is not null)
             .ToLookup(element => (string)element.Attribute("id")!);

@@ -1,0 +1,26 @@
+using Engine.Assets;
+using Engine.Drawing;
+using Engine.Scene;
+
+namespace App.Figures;
+
+/// <summary>The drawing of something shot or thrown, pointing right.</summary>
+/// <param name="Arcs">False for what flies in a straight line.</param>
+/// <param name="Spin">Degrees a second, clockwise.</param>
+public sealed record ProjectileArt(string Name, bool Arcs, float Spin)
+{
+    private const string Folder = "Sprites/Projectiles/";
+    private const float Scale = 1.25f;
+
+    public static ProjectileArt Of(string name)
+    {
+        var root = ArtAttributes.Load(Folder + name);
+        return new ProjectileArt(name, root.Text("data-flight") == "arc", root.Numbers("data-spin").FirstOrDefault());
+    }
+
+    /// <summary>An inert tree whose one child is the picture, so that the top object is free to turn along the flight.</summary>
+    public SceneObject Build() => new(Name,
+        new SceneObject("Piece",
+            new SpriteRenderer { Sprite = Resources.Require<Sprite>(Folder + Name) },
+            Spin == 0 ? null : new Spinner { DegreesPerSecond = -Spin }).Scaled(Scale));
+}

@@ -1,0 +1,25 @@
+using Engine.Assets;
+using Engine.Drawing;
+using Engine.Scene;
+
+namespace App.Vis;
+
+/// <summary>Finds icons and the placeholders that stand in for missing ones.</summary>
+public static class PrototypeUtils
+{
+    /// <summary>The placeholder icon for an unknown id; null for a star count that a known one lacks.</summary>
+    public static Sprite? GetPrototypeIcon(string id, int stars, PrototypeDefs.PrototypeType type)
+    {
+        var directory = type switch
+        {
+            PrototypeDefs.PrototypeType.SKILL => Paths.SkillUiPrototypeDir,
+            PrototypeDefs.PrototypeType.CONSUMABLE => Paths.ConsumableUiPrototypeDir,
+            _ => Paths.UnitUiPrototypeDir,
+        };
+        return Resources.Find<UiPrototype>(directory + id) is { } prototype ? prototype.GetUiVisual(stars) : GetPlaceholderIcon();
+    }
+
+    public static Sprite? GetPlaceholderIcon() => Resources.Load<Sprite>("Sprites/Items/Placeholder/item_placeholder");
+
+    public static Template? GetPlaceholderPrototype() => Resources.Load<Template>(Paths.UnitPrototypeDir + "placeholder");
+}
