@@ -1,0 +1,30 @@
+namespace App.Shell;
+
+/// <summary>The platform's outside services. They belong to the stage's host and outlive a restart; by default they are local stand-ins.</summary>
+public static class PlatformServices
+{
+    public static ISocialNetwork Social => Get<ISocialNetwork>(() => new LocalSocialNetwork());
+
+    public static IAttribution Attribution => Get<IAttribution>(() => new LocalAttribution());
+
+    public static IPushService Push => Get<IPushService>(() => new LocalPushService());
+
+    /// <summary>How a stand-in answers: in the next frame, as a real service never answers within the call.</summary>
+    internal static void Later(Action answer) => Root.Instance.After(0, answer);
+
+    /// <summary>A random id that this installation keeps under a key of the store.</summary>
+    internal static string InstallationId(string key)
+    {
+        var saver = Root.Instance.DataSaver;
+        if (!saver.HasKey(key))
+            saver.Save(key, Guid.NewGuid().ToString("N"));
+
+        return saver.GetString(key);
+    }
+
+    private static T Get<T>(Func<T> standIn) where T : class
+    {
+        var host = Stage.Current.Host;
+        return host.Service<T>() ?? host.Provide(standIn()).Service<T>()!;
+    }
+}
