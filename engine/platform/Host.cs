@@ -37,4 +37,7 @@ public sealed class Host
     }
 
     public T? Service<T>() where T : class => (T?)services.GetValueOrDefault(typeof(T));
+
+    /// <summary>The service that was handed in, or else one that is made now and kept.</summary>
+    public T Service<T>(Func<T> make) where T : class => (T)(services[typeof(T)] = Service<T>() ?? make());
 }
