@@ -1,3 +1,5 @@
+using Lib.Vis;
+
 namespace Lib.Core;
 
 /// <summary>The base of the game's components: two initialisers for factories to call, and look-ups among the ancestors.</summary>
@@ -14,4 +16,7 @@ public abstract class BehaviourGod : Component
 
     /// <summary>The nearest on an ancestor, never on this component's own object.</summary>
     public T? FindParent<T>() where T : class => Owner.Parent?.GetInParents<T>();
+
+    /// <summary>Colours every active sprite of this tree.</summary>
+    protected void SetColor(Color color) => Utils.SetColor(Owner, color);
 }

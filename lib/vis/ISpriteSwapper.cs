@@ -1,0 +1,9 @@
+using Engine.Drawing;
+
+namespace Lib.Vis;
+
+/// <summary>A component that shows one of several sprites.</summary>
+public interface ISpriteSwapper
+{
+    IEnumerable<Sprite?> Sprites { get; }
+}
