@@ -1,5 +1,6 @@
 using App.Data;
 using App.Net;
+using App.Services;
 using App.User;
 
 namespace App.Shell;
@@ -14,6 +15,7 @@ public sealed partial class Root : ISessionHost
         var server = (host.Service<GameSettings>() ?? throw new InvalidOperationException("The stage has no game settings.")).Server;
 
         Session = new Session(new UserSerializer(DataSaver, host.DataFolder), this);
+        AnalyticsManager.Instance.Session = Session;
         Session.OnNewWorldVersion += (_, handling) => handling.CancelRestart |= !BootFinished;
         Session.OnUserDesync += OnUserDesync;
 

@@ -1,6 +1,5 @@
 using App.Net;
 using App.Services;
-using App.User;
 using Lib.Core;
 using Lib.Res;
 using Lib.Snd;
@@ -133,8 +132,9 @@ public sealed partial class Root : BehaviourGod
         if (instance != this)
             return;
 
+        AnalyticsManager.Instance.SessionPause(paused);
         if (!paused && BootFinished)
-            Session.ResumeSequence?.Boot();
+            Resume();
     }
 
     protected override void OnQuit()
@@ -142,6 +142,7 @@ public sealed partial class Root : BehaviourGod
         if (instance != this)
             return;
 
+        AnalyticsManager.Instance.SessionEnd();
         IsQuitting = true;
     }
 

@@ -1,6 +1,6 @@
 namespace App.Shell;
 
-/// <summary>A social network's login and app events.</summary>
+/// <summary>A social network's login.</summary>
 public interface ISocialNetwork
 {
     bool IsInitialized { get; }
@@ -16,8 +16,4 @@ public interface ISocialNetwork
     void LogIn(IReadOnlyList<string> readPermissions, Action<SocialLogin?> onResult);
 
     void LogOut();
-
-    void LogAppEvent(string name, float? valueToSum = null, IReadOnlyDictionary<string, object>? parameters = null);
-
-    void LogPurchase(decimal revenue, string currencyCode, IReadOnlyDictionary<string, object> parameters);
 }

@@ -3,11 +3,9 @@ namespace App.Shell;
 /// <summary>The platform's outside services. They belong to the stage's host and outlive a restart; by default they are local stand-ins.</summary>
 public static class PlatformServices
 {
-    public static ISocialNetwork Social => Get<ISocialNetwork>(() => new LocalSocialNetwork());
+    public static ISocialNetwork Social => Stage.Current.Host.Service<ISocialNetwork>(() => new LocalSocialNetwork());
 
-    public static IAttribution Attribution => Get<IAttribution>(() => new LocalAttribution());
-
-    public static IPushService Push => Get<IPushService>(() => new LocalPushService());
+    public static IPushService Push => Stage.Current.Host.Service<IPushService>(() => new LocalPushService());
 
     /// <summary>How a stand-in answers: in the next frame, as a real service never answers within the call.</summary>
     internal static void Later(Action answer) => Root.Instance.After(0, answer);
@@ -20,11 +18,5 @@ public static class PlatformServices
             saver.Save(key, Guid.NewGuid().ToString("N"));
 
         return saver.GetString(key);
-    }
-
-    private static T Get<T>(Func<T> standIn) where T : class
-    {
-        var host = Stage.Current.Host;
-        return host.Service<T>() ?? host.Provide(standIn()).Service<T>()!;
     }
 }

@@ -1,0 +1,74 @@
+using System.Security.Cryptography;
+using System.Text;
+using App.Data;
+using App.Net;
+using App.Shell;
+using Server;
+
+namespace Desktop;
+
+/// <summary>The server that the game plays against: its own, run in this process, or one that runs elsewhere.</summary>
+public sealed class ServerLink : IDisposable
+{
+    private readonly Func<string, GameServer>? startOwn;
+    private GameServer? own;
+
+    private ServerLink(Func<string, GameServer> startOwn, string signingKey, string clientFolder)
+    {
+        this.startOwn = startOwn;
+        own = startOwn("http://127.0.0.1:0");
+        Settings = new GameSettings(new ServerEndpoint(own.Address, signingKey));
+        ClientFolder = clientFolder;
+    }
+
+    private ServerLink(ServerEndpoint remote, string clientFolder) => (Settings, ClientFolder) = (new GameSettings(remote), clientFolder);
+
+    public GameSettings Settings { get; }
+
+    /// <summary>Where the client keeps its store. Each server has its own, because an account's keys fit one server only.</summary>
+    public string ClientFolder { get; }
+
+    /// <summary>Starts a server on a free loopback port, with a signing key that lasts for this run.</summary>
+    public static ServerLink InProcess(string dataFolder, TimeProvider? clock = null, int? seed = null, Action<Exception>? onFault = null)
+    {
+        var signingKey = RandomNumberGenerator.GetHexString(64);
+        return new ServerLink(Start, signingKey, dataFolder);
+
+        GameServer Start(string url) => GameServer.Start(new ServerOptions
+        {
+            Urls = url,
+            DataFolder = Path.Combine(dataFolder, "server"),
+            SigningKey = signingKey,
+            Clock = clock ?? TimeProvider.System,
+            Seed = seed,
+            AllowPractice = true,
+            OnFault = onFault ?? Console.Error.WriteLine,
+        });
+    }
+
+    /// <exception cref="ArgumentException">The address is not a safe one, or the signing key's variable is not set.</exception>
+    public static ServerLink Remote(string url, string dataFolder)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
+            throw new ArgumentException($"'{url}' is not a server's address.");
+
+        if (Environment.GetEnvironmentVariable(RequestSignature.KeyVariable) is not { Length: > 0 } signingKey)
+            throw new ArgumentException($"Set {RequestSignature.KeyVariable} to the server's signing key.");
+
+        var endpoint = new ServerEndpoint(address, signingKey);
+        var name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(endpoint.ApiUrl)))[..16];
+        return new ServerLink(endpoint, Path.Combine(dataFolder, "remote", name));
+    }
+
+    public void StopServer()
+    {
+        own?.Dispose();
+        own = null;
+    }
+
+    /// <summary>Brings the stopped in-process server back on its old address.</summary>
+    public void StartServer() => own ??= startOwn?.Invoke(Settings.Server.Address.GetLeftPart(UriPartial.Authority))
+        ?? throw new InvalidOperationException("A server that runs elsewhere cannot be started from here.");
+
+    public void Dispose() => StopServer();
+}
