@@ -1,3 +1,5 @@
+using App.Skills;
+
 namespace App.Battle;
 
 /// <summary>One kind of unit as a battle uses it, shared by its button, its units and their projectiles. Times are in ms.</summary>
@@ -55,6 +57,9 @@ public sealed class UnitStats
     public bool Targettable { get; set; }
 
     public List<string> Perks { get; set; } = [];
+
+    /// <summary>Filled from the perks when the battle is populated.</summary>
+    public SkillTable Skills { get; set; } = new();
 
     public int TraitMask { get; set; }
 

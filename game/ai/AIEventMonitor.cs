@@ -1,0 +1,134 @@
+using App.Battle;
+using App.Data;
+
+namespace App.Ai;
+
+/// <summary>
+/// Watches the battle for the transitions of the current state. In the events' names "AI" is the computer and "Enemy" the human.
+/// The lowest health and the farthest advance seen are each one mark for both sides and all states; patterns are tuned against that.
+/// </summary>
+public sealed class AIEventMonitor
+{
+    private const float Epsilon = 0.001f;
+
+    private readonly BattleLogic _logic;
+    private readonly BattleConfig _config;
+    private readonly Action<AITransition> _fire;
+    private List<AIEventCondition> _conditions = [];
+    private float _minimumHealthReached = 1;
+    private float _maxDistanceReached;
+    private bool _firstPlayerUnitSpawned;
+
+    // When the current state was first polled; 0 until then.
+    private int _timeAtReset;
+
+    public AIEventMonitor(BattleLogic logic, BattleConfig config, Action<AITransition> fire)
+    {
+        (_logic, _config, _fire) = (logic, config, fire);
+        Lookup.Stats.OnAdded += entity => FireFirst(entity, static (monitor, condition, entity) => monitor.IsFirstUnit(condition, entity));
+        Lookup.Health.OnRemoved += entity => FireFirst(entity, static (monitor, condition, entity) => monitor.CountsDeath(condition, entity));
+    }
+
+    private ComponentLookup Lookup => _logic.Lookup;
+
+    public static bool EvaluateValue(float value, float param, ConditionTypes conditionType) => conditionType switch
+    {
+        ConditionTypes.LessThan => value < param,
+        ConditionTypes.LessOrEqual => value <= param,
+        ConditionTypes.Equal => Math.Abs(param - value) < Epsilon,
+        ConditionTypes.EqualOrGreater => value >= param,
+        ConditionTypes.Greater => value > param,
+        _ => false,
+    };
+
+    /// <summary>Starts watching a state afresh: its clock and its kill counts begin again.</summary>
+    public void Configure(AIState state)
+    {
+        _conditions = state.Transitions.ConvertAll(transition => new AIEventCondition(transition));
+        _timeAtReset = 0;
+    }
+
+    public void Evaluate(int now)
+    {
+        if (_timeAtReset == 0)
+            _timeAtReset = now;
+
+        FireFirst(now, static (monitor, condition, now) => monitor.Holds(condition.Transition, now));
+    }
+
+    // One happening fires at most one transition; the conditions after it belong to a state that has just been left.
+    private void FireFirst(int argument, Func<AIEventMonitor, AIEventCondition, int, bool> test)
+    {
+        foreach (var condition in _conditions)
+        {
+            if (!test(this, condition, argument))
+                continue;
+
+            _fire(condition.Transition);
+            return;
+        }
+    }
+
+    private bool Holds(AITransition transition, int now) => transition.Event switch
+    {
+        AIEvent.AIDamaged => IsDamaged(_logic.EnemyId, transition.Param),
+        AIEvent.EnemyDamaged => IsDamaged(_logic.PlayerId, transition.Param),
+        AIEvent.AIUnitReached => HasAdvanced(CombatSide.Enemy, transition.Param),
+        AIEvent.EnemyUnitReached => HasAdvanced(CombatSide.Player, transition.Param),
+        AIEvent.TimeElapsed => now - _timeAtReset > transition.Param.ToMs(),
+        AIEvent.TotalTimeElapsed => now > transition.Param.ToMs(),
+        _ => false,
+    };
+
+    private bool IsDamaged(int summoner, float threshold)
+    {
+        var share = (float)Lookup.Health[summoner] / Lookup.Character[summoner].Stats.Health;
+        if (share >= (threshold <= Epsilon ? 1 : threshold) || share >= _minimumHealthReached)
+            return false;
+
+        _minimumHealthReached = share;
+        return true;
+    }
+
+    private bool HasAdvanced(CombatSide side, float threshold)
+    {
+        if (_maxDistanceReached > threshold)
+            return false;
+
+        var defender = side.FlipSide();
+        var front = Lookup.TargetMemory.NearestTargetPosFor(defender, Lookup.Position[_logic.SummonerOf(defender)]);
+        var fromLeft = (front + _config.Level.Distance / 2) / _config.Level.Distance;
+        var advance = side == CombatSide.Player ? fromLeft : 1 - fromLeft;
+        _maxDistanceReached = Math.Max(_maxDistanceReached, advance);
+        return advance > threshold;
+    }
+
+    private bool IsFirstUnit(AIEventCondition condition, int entity)
+    {
+        if (condition.Transition.Event != AIEvent.FirstEnemyUnitSpawned || _firstPlayerUnitSpawned || Lookup.Team[entity] == CombatSide.Enemy)
+            return false;
+
+        _firstPlayerUnitSpawned = true;
+        return true;
+    }
+
+    private bool CountsDeath(AIEventCondition condition, int entity)
+    {
+        var counts = Lookup.Stats.Has(entity) && (condition.Transition.Event, Lookup.Team[entity]) switch
+        {
+            (AIEvent.EnemyUnitKilled, CombatSide.Player) => true,
+            (AIEvent.AIUnitKilled, CombatSide.Enemy) =>
+                condition.Slot == 0 || _config.Enemy.Team.ElementAtOrDefault(condition.Slot - 1)?.Id == Lookup.Stats[entity].Id,
+            _ => false,
+        };
+        return counts && --condition.DeathsLeft == 0;
+    }
+
+    /// <summary>A kill transition's parameter packs two bytes: a team slot from 1 (0 for any) times 256, plus the number of deaths.</summary>
+    private sealed record AIEventCondition(AITransition Transition)
+    {
+        public int Slot => ((int)Transition.Param >> 8) & 0xFF;
+
+        public int DeathsLeft { get; set; } = (int)Transition.Param & 0xFF;
+    }
+}
