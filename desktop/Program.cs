@@ -1,6 +1,66 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using App.Shell;
+using Engine;
+using Engine.Platform;
+using Engine.Scene;
+
 namespace Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Summonfield");
+
+    private static int Main(string[] args)
+    {
+        var data = new Option<string>("--data") { Description = "Where progress is kept.", DefaultValueFactory = _ => DefaultDataFolder };
+        var server = new Option<string?>("--server") { Description = "The address of a game server to use instead of the built-in one." };
+        var command = new RootCommand("Summonfield, a side-scrolling summoner strategy game.") { data, server };
+        command.SetAction(given => TryPlay(Path.GetFullPath(given.GetRequiredValue(data)), given.GetValue(server)));
+        return command.Parse(args).Invoke();
+    }
+
+    private static int TryPlay(string dataFolder, string? serverUrl)
+    {
+        EngineLog.Written += Print;
+        try
+        {
+            Play(dataFolder, serverUrl);
+            return 0;
+        }
+        catch (Exception error) when (error is WindowUnavailableException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(string dataFolder, string? serverUrl)
+    {
+        using var store = KeyValueStore.Open(dataFolder);
+        using var server = serverUrl is null ? ServerConnection.Local(dataFolder) : ServerConnection.Remote(serverUrl);
+        var host = new Host { DataFolder = dataFolder, Store = store };
+        using var window = GameWindow.Open(host);
+        using var stage = new Stage(host);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
+
+        GameApp.Start(stage, new GameSettings(server.Endpoint));
+        window.Run(stage);
+    }
+
+    /// <summary>Closes in good order, as the window's close button does.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !stage.QuitRequested;
+        stage.Quit();
+    });
+
+    private static void Print(LogEntry entry)
+    {
+        if (entry.Kind is LogKind.Error or LogKind.Exception)
+            Console.Error.WriteLine(entry.Stack.Length > 0 ? entry.Stack : entry.Text);
+    }
 }

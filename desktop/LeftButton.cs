@@ -1,0 +1,28 @@
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>
+/// Sees every click, also one that begins and ends between two polls, as it does during a slow frame.
+/// The window library reports only states, but it keeps the button's state twice (as mouse and as touch) and reports a change in
+/// either. Setting the mouse copy to the opposite state before a poll therefore makes both a press and a release show.
+/// </summary>
+internal sealed class LeftButton
+{
+    private const uint PlayButtonUp = 5, PlayButtonDown = 6;
+
+    public bool IsDown { get; private set; }
+
+    public void BeforePoll() => Raylib.PlayAutomationEvent(new AutomationEvent { Type = IsDown ? PlayButtonUp : PlayButtonDown });
+
+    /// <summary>Reports each change that the poll brought: true for a press.</summary>
+    public void AfterPoll(Action<bool> changed)
+    {
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left), released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        var (flipped, flippedBack) = IsDown ? (released, pressed) : (pressed, released);
+        if (flipped || flippedBack)
+            changed(IsDown = !IsDown);
+        if (flippedBack)
+            changed(IsDown = !IsDown);
+    }
+}
