@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using App.Data;
 using App.Net;
 using Server;
 
