@@ -113,6 +113,9 @@ public abstract class Component : Node
     /// <summary>The program is closing; destruction hooks follow.</summary>
     protected internal virtual void OnQuit() { }
 
+    /// <summary>Unlike <see cref="OnDisable"/>, this also reaches a component that is switched off.</summary>
+    private protected virtual void OnObjectInactive() { }
+
     /// <summary>Brings the hooks in line with the state of the object and of this component.</summary>
     internal void Refresh()
     {
@@ -126,8 +129,11 @@ public abstract class Component : Node
             EngineLog.Guard(this, static self => self.OnCreate());
         }
 
-        if (!Owner.ActiveInTree)
+        if (Created && !Owner.ActiveInTree)
+        {
             StopRoutines();
+            OnObjectInactive();
+        }
 
         Announce(enabled && Owner.ActiveInTree && !Destroyed);
     }

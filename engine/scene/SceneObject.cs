@@ -66,7 +66,6 @@ public sealed partial class SceneObject : Node
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            Transform.NoteRearranged();
         }
     }
 
@@ -150,12 +149,10 @@ public sealed partial class SceneObject : Node
             throw new InvalidOperationException($"{Path} cannot become its own descendant.");
 
         var pose = Transform.WorldPose;
-        Transform.NoteRearranged();
         Siblings?.Remove(this);
         Parent = parent;
         Siblings?.Add(this);
         Transform.Invalidate();
-        Transform.NoteRearranged();
         if (keepWorldPose)
             Transform.WorldPose = pose;
 
@@ -186,7 +183,6 @@ public sealed partial class SceneObject : Node
             component.Retire();
 
         tree.ForEach(static member => member.Bury());
-        Transform.NoteRearranged();
         Siblings?.Remove(this);
 
         // A hook may have hung more under the tree.
@@ -218,7 +214,6 @@ public sealed partial class SceneObject : Node
         if (!IsLive || ActiveInTree == ShouldBeActive())
             return;
 
-        Transform.NoteRearranged();
         var changed = new List<Component>();
         Propagate(changed);
         changed.ForEach(static component => component.Refresh());

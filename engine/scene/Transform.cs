@@ -9,9 +9,6 @@ internal interface IPlacement
     Vector2 Origin { get; }
 
     Vector2 Offset { get; set; }
-
-    /// <summary>The object was shown, hidden, moved in the tree or removed.</summary>
-    void OnRearranged();
 }
 
 /// <summary>Where an object is: x right, y up, angles in degrees counter-clockwise. Z is carried along but plays no role in drawing.</summary>
@@ -134,8 +131,6 @@ public sealed class Transform
     public void Reset() => (LocalPosition, LocalRotation, LocalScale) = (default, 0f, Vector2.One);
 
     internal void CopyFrom(Transform source) => (position, rotation, scale) = (new Vector3(source.Offset, source.position.Z), source.rotation, source.scale);
-
-    internal void NoteRearranged() => Placement?.OnRearranged();
 
     internal void Invalidate()
     {

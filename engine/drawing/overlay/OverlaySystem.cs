@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Input;
 using Engine.Scene;
 
 namespace Engine.Drawing;
@@ -98,7 +99,13 @@ internal sealed class OverlaySystem : IStageSystem
         }
     }
 
-    private void ReadPointer() => (pointer, pressedAt, released, Wheel) = (default, default, false, 0);
+    private void ReadPointer()
+    {
+        pointer = new Vector2(Pointer.Position.X, Screen.Height - Pointer.Position.Y);
+        (released, Wheel) = (Pointer.WentUp, Pointer.Wheel);
+        if (Pointer.WentDown)
+            pressedAt = pointer;
+    }
 
     private readonly record struct Box(Rect Area, Rect Clip, Color Fill, string Text, TextAnchor Anchor, Color Ink);
 }
