@@ -25,6 +25,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null when the machine has no device; the game then runs silent.</summary>
     public static AudioDevice? TryOpen(Mixer mixer)
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new AudioDevice(mixer);
@@ -39,6 +40,16 @@ internal sealed unsafe class AudioDevice : IDisposable
         Raylib.CloseAudioDevice();
         source = null;
     }
+
+    /// <summary>Left to itself, the Linux sound library prints a screenful about every device that it fails to find.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&IgnoreMessage);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreMessage() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames)

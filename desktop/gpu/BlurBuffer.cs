@@ -41,7 +41,7 @@ internal sealed class BlurBuffer : IDisposable
         for (var i = 0; i < blur.Iterations; i++)
         {
             Surface.Of(back).Bind();
-            var reach = new Vector2(0.5f + blur.Size * (i + 0.25f)) / new Vector2(Width, Height);
+            var reach = new Vector2(0.5f + blur.Size * i) / new Vector2(Width, Height);
             Raylib.SetShaderValue(shader, location, reach, ShaderUniformDataType.Vec2);
             Surface.Cover(front.Texture, Color.White);
             (front, back) = (back, front);

@@ -22,12 +22,14 @@ public sealed class SceneLoader
             return;
 
         pending = null;
-        EngineLog.Guard(() =>
-        {
-            Replace(scene);
-            stage.Lifecycle.Start();
-            stage.Broadcast(component => component.OnSceneLoaded(scene));
-        });
+        EngineLog.Guard(scene, LoadNow);
+    }
+
+    private void LoadNow(string scene)
+    {
+        Replace(scene);
+        stage.Lifecycle.Start();
+        stage.Broadcast(component => component.OnSceneLoaded(scene));
     }
 
     private void Replace(string scene)

@@ -1,6 +1,8 @@
+using System.CommandLine;
+
 namespace Tools.Play;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args) => new RootCommand { ShowcaseCommand.Create() }.Parse(args).Invoke();
 }

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Engine;
+using Engine.Assets;
+using Engine.Drawing;
+using Engine.Scene;
+using Engine.Timing;
+
+namespace Tools.Play;
+
+/// <summary>Most of what the engine can show, on one screen.</summary>
+internal static class ShowcaseScene
+{
+    private const string Knight = "Sprites/Figures/Paladin";
+
+    public static SceneObject Build() => new(
+        "Showcase",
+        new SceneObject(
+            "WorldCamera",
+            new Camera { ClearMode = ClearMode.Color, CullingMask = Layers.Mask(Layers.Default) },
+            new CameraBlur { Tint = new Color(0.8f, 0.8f, 0.85f) }),
+        new SceneObject("UiCamera", new Camera { Depth = 1, CullingMask = Layers.Mask(Layers.Ui) }),
+        new SceneObject("Scenery", new SpriteRenderer("Sprites/Boot/dusk")),
+        Materials().At(-5.6f, -3.1f).OnLayer(Layers.Ui),
+        Comet().At(-4.9f, 1.6f).OnLayer(Layers.Ui));
+
+    private static SceneObject Materials() => new(
+        "Materials",
+        Sample(0, "Plain", new Material()),
+        Sample(1, "Tint", new Material(MaterialKind.Tint).SetFloat(Material.RMod, 0.4f).SetFloat(Material.BMod, -0.3f)),
+        Sample(2, "Grey", new Material(MaterialKind.Grey).SetFloat(Material.EffectAmount, 1f)),
+        Sample(3, "Whiten", new Material(MaterialKind.Whiten).SetFloat(Material.EffectAmount, 0.8f)),
+        Sample(4, "Shine", new Material(MaterialKind.Shine).SetFloat(Material.ShineWidth, 0.15f).SetFloat(Material.ShineLocation, 0.5f)),
+        Sample(5, "Additive", new Material(MaterialKind.Additive)));
+
+    private static SceneObject Sample(int place, string name, Material material) => new SceneObject(
+        name,
+        new SceneObject("Figure", new SpriteRenderer(Knight) { SharedMaterial = material }).Scaled(0.6f),
+        new SceneObject("Caption", new WorldText { Text = name, FontSize = 20 }).At(0, -0.2f)).At(place * 1.05f, 0);
+
+    private static SceneObject Comet() => new(
+        "Comet",
+        new Swing { Reach = 200 },
+        new SceneObject(
+            "Head",
+            new TrailRenderer { StartColor = Color.Hex(0x6fd8ff), Duration = 0.4f },
+            new ParticleEmitter("Sprites/Ui/sparkle")
+            {
+                Rate = 40,
+                Spread = 360,
+                Speed = (0.2f, 0.8f),
+                Size = (0.15f, 0.35f),
+                Spin = (-180f, 180f),
+                Gravity = 1,
+                WorldSpace = true,
+                Additive = true,
+                StartColors = [Color.Hex(0xffe372), Color.Hex(0x6fd8ff)],
+            }).At(0, 0.9f));
+
+    /// <summary>Rocks its object to and fro.</summary>
+    private sealed class Swing : Component
+    {
+        public float Reach { get; set; }
+
+        protected override void Update() => Transform.LocalRotation = MathF.Sin(Time.Now * 2) * Reach;
+    }
+}
