@@ -80,8 +80,10 @@ public sealed class FigureArt
 
     public Sprite SpriteOf(FigurePiece piece) => Resources.Require<Sprite>($"{path}#{piece.Id}");
 
+    public float ToWorld(float length) => length * Scale / Sprite.PixelsPerUnit;
+
     /// <summary>A point or an offset of the drawing in world units, y up.</summary>
-    public Vector2 ToWorld(Vector2 drawn) => new Vector2(drawn.X, -drawn.Y) * Scale / Sprite.PixelsPerUnit;
+    public Vector2 ToWorld(Vector2 drawn) => new(ToWorld(drawn.X), -ToWorld(drawn.Y));
 
     private static bool IsPiece(XElement element) => ArtFile.PartName(element)?.StartsWith(PortraitPrefix, StringComparison.Ordinal) == false;
 }

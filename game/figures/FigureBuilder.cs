@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Assets;
 using Engine.Drawing;
 using Engine.Scene;
@@ -20,19 +21,16 @@ public sealed class FigureBuilder
         this.art = art;
         var worn = art.Pieces.Where(piece => piece.IsWornAt(stars)).ToList();
         var top = worn.Where(piece => piece.Joint is Joints.Head or Joints.Torso or Joints.Gun).Min(piece => piece.Top);
-        figure = new Figure(new SceneObject(art.Family, Shadow())) { Size = art.ToWorld(new Vector2(art.Width, top)) };
-        figure.Root.With(joints[Joints.Body] = new SceneObject(Joints.Body));
+        var root = new SceneObject(art.Family, new StateAnimator(FigureStates.Of(art)), Shadow());
+        figure = new Figure(root) { Size = art.ToWorld(new Vector2(art.Width, top)) };
+        root.With(joints[Joints.Body] = new SceneObject(Joints.Body));
         for (var index = 0; index < worn.Count; index++)
             AddPiece(worn[index], BackmostOrder + index);
         AddPoints();
     }
 
     /// <summary>A new inert body with its animator.</summary>
-    public static Figure Build(FigureArt art, int stars)
-    {
-        var builder = new FigureBuilder(art, stars);
-        return builder.figure;
-    }
+    public static Figure Build(FigureArt art, int stars) => new FigureBuilder(art, stars).figure;
 
     private SceneObject Shadow()
     {
@@ -66,7 +64,7 @@ public sealed class FigureBuilder
             return known;
 
         var parent = art.Pieces.First(piece => piece.Id == name).Parent ?? Joints.Body;
-        var joint = Placed(name == Joints.Torso ? "Unit-Torso" : name, art.ToWorld(PivotOf(name) - PivotOf(parent)));
+        var joint = Placed(Joints.ObjectName(name), art.ToWorld(PivotOf(name) - PivotOf(parent)));
         Joint(parent).With(joint.With(name == Joints.Swirl ? new Spinner { DegreesPerSecond = SwirlSpeed } : null));
         return joints[name] = joint;
     }

@@ -11,4 +11,6 @@ internal static class Joints
     public const string Cape = "cape", Wing = "wing", Flame = "flame", Key = "key", Swirl = "swirl";
 
     public static readonly string[] Wheels = ["wheel", "wheel-middle", "wheel-front"];
+
+    public static string ObjectName(string joint) => joint == Torso ? "Unit-Torso" : joint;
 }
