@@ -2,7 +2,7 @@ using App.Battle;
 
 namespace App.Net;
 
-/// <summary>Everything the player can ask of the server. A handler runs after the profile has been updated, and also on a refusal.</summary>
+/// <summary>Everything the player can ask of the server. A handler runs after the profile is updated, also on a refusal.</summary>
 public interface INetActions
 {
     /// <summary>Holds the following actions back until <see cref="FlushActions"/>.</summary>

@@ -171,7 +171,8 @@ public sealed class NetActions(Session session) : INetActions
 
     public void AbandonProfile(Action<EmptyResponse>? handler) => Send(new AbandonProfileRequest(), handler);
 
-    private void DeleteAlongWithNext(int messageId) => Hold<EmptyResponse>(new DeleteInboxMessagesRequest { DeleteIds = [messageId] }, null);
+    private void DeleteAlongWithNext(int messageId) =>
+        Hold<EmptyResponse>(new DeleteInboxMessagesRequest { DeleteIds = [messageId] }, null);
 
     private void Send<TResponse>(ActionRequest request, Action<TResponse>? handler)
         where TResponse : ActionResponse => session.Queue.AcceptRequest(request, handler, wait);

@@ -10,7 +10,7 @@ public static class GameApp
         stage.Scenes.Start("Intro");
     }
 
-    /// <summary>Readies a stage for the game without loading a scene; <see cref="Root.Instance"/> then gives a root that does not boot.</summary>
+    /// <summary>Readies a stage without loading a scene; <see cref="Root.Instance"/> then gives a root that does not boot.</summary>
     public static void Install(Stage stage, GameSettings settings)
     {
         stage.Host.Provide(settings);

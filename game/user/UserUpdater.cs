@@ -174,7 +174,9 @@ public sealed class UserUpdater
         var regeneration = section.Object("regeneration");
         user.QuestProgress = new QuestProgress
         {
-            Progress = section.Counts("progress").Where(quest => !session.HasData || session.Data.Quests.ContainsKey(quest.Key)).ToDictionary(),
+            Progress = section.Counts("progress")
+                .Where(quest => !session.HasData || session.Data.Quests.ContainsKey(quest.Key))
+                .ToDictionary(),
             DailyRegenerationTimestamp = session.ServerTimeToLocalTime(regeneration.Long("DAILY")),
             WeeklyRegenerationTimestamp = session.ServerTimeToLocalTime(regeneration.Long("WEEKLY")),
         };

@@ -41,7 +41,11 @@ public sealed class ServerConnection(ServerEndpoint endpoint, Http http, Compone
 
     private HttpRequest CreateFormRequest(string data) => http.PostForm(
         endpoint.ApiUrl,
-        [new("data", data), new("sig", RequestSignature.Create(data, endpoint.SigningKey)), new("bundle_code", $"{Version_Platform.BundleCode}")],
+        [
+            new("data", data),
+            new("sig", RequestSignature.Create(data, endpoint.SigningKey)),
+            new("bundle_code", $"{Version_Platform.BundleCode}"),
+        ],
         [new("Accept-Encoding", "gzip"), new("User-Agent", "gzip")]);
 
     private RequestBatchResponse? Read(string body)

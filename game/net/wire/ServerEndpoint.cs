@@ -6,7 +6,7 @@ public sealed class ServerEndpoint
     public ServerEndpoint(Uri address, string signingKey)
     {
         ArgumentException.ThrowIfNullOrEmpty(signingKey);
-        if (!address.IsAbsoluteUri || !(address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback)))
+        if (!address.IsAbsoluteUri || address is not ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
             throw new ArgumentException("The server's address must be HTTPS; plain HTTP is accepted for this machine only.");
 
         Address = address;

@@ -17,5 +17,7 @@ public abstract class BootStep(Session session, Action<StepResult> listener, Act
             fail?.Invoke();
     }
 
+    protected void Finished(ActionResponse reply) => Finished(new StepResult(reply.Success(), reply.Message ?? "Ok"));
+
     protected void Succeed(string message = "Ok") => Finished(new StepResult(IsOk: true, message));
 }

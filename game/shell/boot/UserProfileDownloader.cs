@@ -15,7 +15,7 @@ public sealed class UserProfileDownloader(
         // The order matters: the rest of the boot runs inside the second handler, needs the experiments, and builds the
         // player model that the third writes into.
         experiments.RequestWithNextBatch(Session.Queue);
-        Session.Queue.AcceptRequest<EmptyResponse>(new UserInfoRequest(), reply => Finished(new StepResult(reply.Success(), "Ok")), wait: true);
+        Session.Queue.AcceptRequest<EmptyResponse>(new UserInfoRequest(), Finished, wait: true);
         Session.Queue.AcceptRequest<GetSeasonStateResponse>(new GetSeasonStateRequest(), season => season.ApplyTo(Session), wait: false);
     }
 }

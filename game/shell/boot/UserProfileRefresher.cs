@@ -9,6 +9,6 @@ public sealed class UserProfileRefresher(Session session, Experimentation experi
     public override void Start()
     {
         experiments.RequestWithNextBatch(Session.Queue);
-        Session.Queue.AcceptRequest<EmptyResponse>(new RefreshRequest(), reply => Finished(new StepResult(reply.Success(), "Ok")), wait: false);
+        Session.Queue.AcceptRequest<EmptyResponse>(new RefreshRequest(), Finished, wait: false);
     }
 }

@@ -11,7 +11,8 @@ public sealed class Experimentation
     public const string NormalDifficultyOnly = "normal_difficulty_only";
     public const string AskForPushPermissionLater = "ask_for_push_permission_later";
 
-    public static IReadOnlyList<string> Experiments { get; } = [CheatEnabled, DailySupplies, NormalDifficultyOnly, AskForPushPermissionLater];
+    public static IReadOnlyList<string> Experiments { get; } =
+        [CheatEnabled, DailySupplies, NormalDifficultyOnly, AskForPushPermissionLater];
 
     public Dictionary<string, bool> Data { get; set; } = [];
 

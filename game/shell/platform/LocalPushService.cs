@@ -19,7 +19,8 @@ public sealed class LocalPushService : IPushService
 
     public void ClearNotifications() => openedEarly = null;
 
-    public void Register(Action<string> onToken) => PlatformServices.Later(() => onToken(PlatformServices.InstallationId("localPushToken")));
+    public void Register(Action<string> onToken) =>
+        PlatformServices.Later(() => onToken(PlatformServices.InstallationId("localPushToken")));
 
     /// <summary>Acts as the player opening a notification from the tray.</summary>
     public void Open(OpenedNotification notification)

@@ -1,6 +1,6 @@
 namespace App.Shell;
 
-/// <summary>The platform's outside services. They belong to the stage's host and outlive a restart; by default they are local stand-ins.</summary>
+/// <summary>The platform's outside services. They outlive a restart; unless the host hands some in, they are stand-ins.</summary>
 public static class PlatformServices
 {
     public static ISocialNetwork Social => Stage.Current.Host.Service<ISocialNetwork>(() => new LocalSocialNetwork());

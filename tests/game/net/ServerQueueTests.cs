@@ -20,7 +20,9 @@ public sealed class ServerQueueTests : IDisposable
         link.Actions.CraftItem("b", null);
         link.Run();
 
-        Assert.Equal(["new  0", "user-1 session-1 1"], link.Batches.Select(batch => $"{batch["key"]} {batch["sessionKey"]} {batch["requestId"]}"));
+        Assert.Equal(
+            ["new  0", "user-1 session-1 1"],
+            link.Batches.Select(batch => $"{batch["key"]} {batch["sessionKey"]} {batch["requestId"]}"));
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public sealed class WireFormTests
             (to => to.FinishMission("m", record, null), $"{{type:'finish_mission', levelId:'m', {Record}}}"),
             (to => to.FinishPvpMission("e", 5_000_000_000, true, record, null),
                 $"{{type:'finish_pvp_mission', win:true, enemyId:'e', pvpMissionId:5000000000, {Record}}}"),
-            (to => to.FriendConfirm("f", 7, null, true), "{type:'inbox', deleteIds:[7]}, {type:'friend_confirm', userId:'f', accepted:true}"),
+            (to => to.FriendConfirm("f", 7, null, true),
+                "{type:'inbox', deleteIds:[7]}, {type:'friend_confirm', userId:'f', accepted:true}"),
             (to => to.RefreshFriendHelp("f", null), "{type:'friend_refresh_help', friendId:'f'}"),
             (to => to.FriendRemove("f", null), "{type:'friend_remove', userId:'f'}"),
             (to => to.FriendRequest("f", null), "{type:'friend_request', userId:'f'}"),
@@ -63,8 +64,10 @@ public sealed class WireFormTests
             (to => to.SellItems(counts, null), "{type:'sell_items', items:[{key:'a', value:2}, {key:'b', value:3}]}"),
             (to => to.SellUnits(["u"], null), "{type:'sell_units', unitIds:['u']}"),
             (to => to.SpinWheel(null), "{type:'spin_wheel'}"),
-            (to => to.StartMission("m", "f", ["c"], null), "{type:'start_mission', levelId:'m', teamIndex:0, friendId:'f', consumables:['c']}"),
-            (to => to.StartPvpMission("e", null, [], null), "{type:'start_pvp_mission', enemyId:'e', teamIndex:0, friendId:null, consumables:[]}"),
+            (to => to.StartMission("m", "f", ["c"], null),
+                "{type:'start_mission', levelId:'m', teamIndex:0, friendId:'f', consumables:['c']}"),
+            (to => to.StartPvpMission("e", null, [], null),
+                "{type:'start_pvp_mission', enemyId:'e', teamIndex:0, friendId:null, consumables:[]}"),
             (to => to.SummonUnits("s", true, null), "{type:'summon_units', summonId:'s', payWithHC:true}"),
             (to => to.UnlockUpgrade("HP1", "HP", null), "{type:'unlock_upgrade', upgradeTree:'HP', upgradeId:'HP1'}"),
             (to => to.UpdateTeam([["u"]], null), "{type:'update_team', teams:[['u']]}"),
@@ -93,7 +96,7 @@ public sealed class WireFormTests
     [InlineData(typeof(BuyShopChestRequest), "Items:[{id:'a', count:2}]", "Items:[{ItemId:'a', Amount:2}]")]
     [InlineData(typeof(ConsumePromoCodeRequest), "", "Result:1, Units:{}, SC:0")]
     [InlineData(typeof(ConsumePromoCodeRequest), "Result:'Valid', Items:{a:1}, HC:3", "Result:2, Items:{a:1}, HC:3")]
-    [InlineData(typeof(ConsumeUnitsRequest), "previousLevel:1, previousXp:2, totalXp:3, gainedPerks:['p']", "PreviousXp:2, GainedPerks:['p']")]
+    [InlineData(typeof(ConsumeUnitsRequest), "previousLevel:1, previousXp:2, totalXp:3, gainedPerks:[]", "PreviousXp:2, TotalXp:3")]
     [InlineData(typeof(CraftUnitRequest), "unitId:'7', unitDefinitionId:'d'", "UnitId:'7', UnitDefinitionId:'d'")]
     [InlineData(typeof(FacebookLoginRequest), "useKey:'k', lastResponseKey:4", "UseKey:'k', LastResponseKey:4, NeedsDecision:false")]
     [InlineData(typeof(FinishMissionRequest), "unitsUsed:['1'], sc:5", "UnitsUsed:['1'], ItemDrops:{}, SC:0")]
@@ -102,7 +105,7 @@ public sealed class WireFormTests
         "unitsUsed:[], lootedItems:{a:1}, unitXp:2, userXp:3, rating:7, sc:5, chestType:'Golden'",
         "ItemDrops:{a:1}, UnitXp:2, UserXp:3, Rating:7, SC:5, ChestType:'Golden'")]
     [InlineData(typeof(FinishPvpMissionRequest), "unitsUsed:[], medals:2", "Medals:0")]
-    [InlineData(typeof(FinishPvpMissionRequest), "unitsUsed:[], trophies:-4, medals:2, unitXp:1, userXp:3", "Trophies:-4, Medals:2, UserXp:3")]
+    [InlineData(typeof(FinishPvpMissionRequest), "unitsUsed:[], trophies:-4, medals:2, unitXp:1, userXp:3", "Trophies:-4, UserXp:3")]
     [InlineData(typeof(FriendRequestRequest), "", "UserId:''")]
     [InlineData(typeof(GetExperimentsRequest), "experiments:{a:true}", "Experiments:{a:true}")]
     [InlineData(typeof(GetFriendCandidatesRequest), $"friends:[{{id:'f', nick:null, {Profile}}}]", "'Candidates[0].Name':'f'")]

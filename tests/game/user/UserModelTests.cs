@@ -21,7 +21,10 @@ public sealed class UserModelTests : IDisposable
         user.AddItems("Ticket", 2);
         var everything = new Cost { Soft = 10, Hard = 3, Medals = 4, Stamina = 10, Items = { ["Ticket"] = 2 } };
         Cost[] tooDear =
-            [new() { Soft = 11 }, new() { Hard = 4 }, new() { Medals = 5 }, new() { Stamina = 11 }, new() { PvpStamina = 1 }, new() { Items = { ["Ink"] = 1 } }];
+        [
+            new() { Soft = 11 }, new() { Hard = 4 }, new() { Medals = 5 },
+            new() { Stamina = 11 }, new() { PvpStamina = 1 }, new() { Items = { ["Ink"] = 1 } },
+        ];
 
         Assert.True(user.CanPay(everything));
         Assert.DoesNotContain(tooDear, user.CanPay);
