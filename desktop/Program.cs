@@ -39,15 +39,15 @@ internal static class Program
 
     private static void Play(string dataFolder, string? serverUrl)
     {
-        using var store = KeyValueStore.Open(dataFolder);
-        using var server = serverUrl is null ? ServerConnection.Local(dataFolder) : ServerConnection.Remote(serverUrl);
-        var host = new Host { DataFolder = dataFolder, Store = store };
+        using var server = serverUrl is null ? ServerLink.InProcess(dataFolder) : ServerLink.Remote(serverUrl, dataFolder);
+        using var store = KeyValueStore.Open(server.ClientFolder);
+        var host = new Host { DataFolder = server.ClientFolder, Store = store };
         using var window = GameWindow.Open(host);
         using var stage = new Stage(host);
         using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
         using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
 
-        GameApp.Start(stage, new GameSettings(server.Endpoint));
+        GameApp.Start(stage, server.Settings);
         window.Run(stage);
     }
 

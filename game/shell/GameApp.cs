@@ -7,7 +7,7 @@ public static class GameApp
     public static void Start(Stage stage, GameSettings settings)
     {
         Install(stage, settings);
-        stage.Scenes.Start("Intro");
+        stage.Scenes.Start(IntroScene.Name);
     }
 
     /// <summary>Readies a stage without loading a scene; <see cref="Root.Instance"/> then gives a root that does not boot.</summary>
@@ -15,5 +15,9 @@ public static class GameApp
     {
         stage.Host.Provide(settings);
         stage.Resources.Catalog.AddAssembly(typeof(GameApp).Assembly);
+
+        // The caches are static, and an earlier stage may have left its sprites in them.
+        foreach (var cache in RCMenuCache.CachedSections.Values)
+            cache.Clear();
     }
 }

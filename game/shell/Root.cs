@@ -56,6 +56,8 @@ public sealed partial class Root : BehaviourGod
 
     public IResourceManager Res { get; private set; } = null!;
 
+    public AsyncResourceFactory AsyncFactory { get; private set; } = null!;
+
     public ISoundManager Sound { get; private set; } = null!;
 
     public ITextManager Text { get; private set; } = null!;
@@ -175,6 +177,10 @@ public sealed partial class Root : BehaviourGod
         Res = Adopt(ResourceManager.CreateInstance());
         RestartAction += Res.ABundles.StopAllDownloads;
         PostRestartAction += Res.ABundles.UnloadAllBundles;
+
+        AsyncFactory = SceneObject.Create("AsyncFactory", Owner).Add<AsyncResourceFactory>();
+        AsyncFactory.Init(Res);
+        AsyncFactory.ConnectToSpriteCaches(RCMenuCache.CachedSections);
 
         var sound = Adopt(SoundManager.CreateInstance(Res));
         sound.Init(SoundTemplates.UiSoundDefs);

@@ -1,6 +1,6 @@
 namespace App.Shell;
 
-/// <summary>The root's template and the scenes that frame the game: the intro, the restart and the pause between scenes.</summary>
+/// <summary>The root's template and the two scenes that the game only passes through.</summary>
 public sealed class ShellTemplates : ICatalogSection
 {
     public void Register(Catalog catalog)
@@ -12,5 +12,5 @@ public sealed class ShellTemplates : ICatalogSection
         catalog.AddScene("Restart", () => [new("Restart", new Restart()), new("RestartCanvas"), RootObject()]);
     }
 
-    private static SceneObject RootObject() => new("Root", new Root());
+    internal static SceneObject RootObject() => new("Root", new Root());
 }

@@ -1,0 +1,31 @@
+using App.Figures;
+using Engine.Drawing;
+
+namespace App.Shell;
+
+/// <summary>The first scene: the logo in a burst of light, and the root.</summary>
+public sealed class IntroScene : ICatalogSection
+{
+    public const string Name = "Intro";
+    public const string Logo = "Sprites/Boot/logo";
+
+    public static readonly Color Night = Color.Hex(0x1f1d5a);
+
+    private static readonly int World = Layers.Mask(Layers.Default);
+
+    // The intro comes before the root, so that it can hold the root's boot back.
+    public void Register(Catalog catalog) => catalog.AddScene(Name, () => [Title(), ShellTemplates.RootObject()]);
+
+    private static SceneObject Title() => new(
+        "Intro",
+        new SceneObject("Camera", new Camera { ClearMode = ClearMode.Color, Background = Night, Depth = -1, CullingMask = World }),
+        Light("Glow", "Sprites/Ui/glow", Color.Hex(0xb45fa8, 0.8f)).Scaled(11, 7),
+        Light("Rays", "Sprites/Ui/rays", Color.Hex(0xffe09a, 0.3f)).With(new Spinner { DegreesPerSecond = -9 }).Scaled(4),
+        new SceneObject("Logo", new SpriteRenderer(Logo, order: 2)).At(0, 0.2f).Ref(out var logo),
+        new SceneObject("Prompt", new WorldText { FontSize = 26, SortingOrder = 2 }.Ref(out var prompt)).At(0, -2.6f),
+        new SceneObject("TransitionBg", new SpriteRenderer(Sprite.White, order: 3) { Color = Night }).Scaled(2000).Ref(out var cover),
+        new Intro { TransitionBgGo = cover },
+        new IntroLogo { Logo = logo, Prompt = prompt });
+
+    private static SceneObject Light(string name, string sprite, Color color) => new(name, new SpriteRenderer(sprite) { Color = color });
+}
