@@ -15,14 +15,15 @@ internal sealed class LeftButton
 
     public void BeforePoll() => Raylib.PlayAutomationEvent(new AutomationEvent { Type = IsDown ? PlayButtonUp : PlayButtonDown });
 
-    /// <summary>Reports each change that the poll brought: true for a press.</summary>
-    public void AfterPoll(Action<bool> changed)
+    /// <summary>How often the button changed in the poll: not at all, once, or there and back.</summary>
+    public int AfterPoll()
     {
         bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left), released = Raylib.IsMouseButtonReleased(MouseButton.Left);
         var (flipped, flippedBack) = IsDown ? (released, pressed) : (pressed, released);
-        if (flipped || flippedBack)
-            changed(IsDown = !IsDown);
         if (flippedBack)
-            changed(IsDown = !IsDown);
+            return 2;
+
+        IsDown ^= flipped;
+        return flipped ? 1 : 0;
     }
 }

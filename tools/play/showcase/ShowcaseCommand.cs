@@ -37,6 +37,8 @@ internal static class ShowcaseCommand
         ShowcaseScene.Build().Spawn();
         if (shot is null)
         {
+            stage.Step();
+            EngineLog.Info("ready");
             window.Run(stage);
             EngineLog.Info($"{Time.Frame / Time.Real:0.0} frames a second");
         }

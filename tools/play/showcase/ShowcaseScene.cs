@@ -1,9 +1,7 @@
-using System.Numerics;
 using Engine;
-using Engine.Assets;
+using Engine.Animation;
 using Engine.Drawing;
 using Engine.Scene;
-using Engine.Timing;
 
 namespace Tools.Play;
 
@@ -14,14 +12,15 @@ internal static class ShowcaseScene
 
     public static SceneObject Build() => new(
         "Showcase",
+        new ShowcasePanel(),
         new SceneObject(
             "WorldCamera",
             new Camera { ClearMode = ClearMode.Color, CullingMask = Layers.Mask(Layers.Default) },
             new CameraBlur { Tint = new Color(0.8f, 0.8f, 0.85f) }),
-        new SceneObject("UiCamera", new Camera { Depth = 1, CullingMask = Layers.Mask(Layers.Ui) }),
+        ShowcaseWindow.Build().OnLayer(Layers.Ui),
         new SceneObject("Scenery", new SpriteRenderer("Sprites/Boot/dusk")),
-        Materials().At(-5.6f, -3.1f).OnLayer(Layers.Ui),
-        Comet().At(-4.9f, 1.6f).OnLayer(Layers.Ui));
+        Materials().At(-2.6f, -3.2f).OnLayer(Layers.Ui),
+        Comet().At(-5.1f, 1.2f).OnLayer(Layers.Ui));
 
     private static SceneObject Materials() => new(
         "Materials",
@@ -39,13 +38,13 @@ internal static class ShowcaseScene
 
     private static SceneObject Comet() => new(
         "Comet",
-        new Swing { Reach = 200 },
+        new ClipPlayer(new Clip("Orbit", 1.5f, loop: true).Spin("", 360)) { PlayOnEnable = true },
         new SceneObject(
             "Head",
             new TrailRenderer { StartColor = Color.Hex(0x6fd8ff), Duration = 0.4f },
             new ParticleEmitter("Sprites/Ui/sparkle")
             {
-                Rate = 40,
+                Rate = 20,
                 Spread = 360,
                 Speed = (0.2f, 0.8f),
                 Size = (0.15f, 0.35f),
@@ -55,12 +54,4 @@ internal static class ShowcaseScene
                 Additive = true,
                 StartColors = [Color.Hex(0xffe372), Color.Hex(0x6fd8ff)],
             }).At(0, 0.9f));
-
-    /// <summary>Rocks its object to and fro.</summary>
-    private sealed class Swing : Component
-    {
-        public float Reach { get; set; }
-
-        protected override void Update() => Transform.LocalRotation = MathF.Sin(Time.Now * 2) * Reach;
-    }
 }
