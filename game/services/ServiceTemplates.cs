@@ -11,7 +11,8 @@ public sealed class ServiceTemplates : ICatalogSection
 {
     public void Register(Catalog catalog)
     {
-        catalog.Add(ResourceManager.TemplatePath, () => new("ResourceManager", new ResourceManager { AppCode = Version_Android.BundleCode }));
+        catalog.Add(ResourceManager.TemplatePath, () =>
+            new("ResourceManager", new ResourceManager { AppCode = Version_Android.BundleCode }));
         catalog.Add(ConsoleWindow.TemplatePath, () => new("ConsoleWindow", new ConsoleWindow()));
         catalog.Add(SoundManager.TemplatePath, () =>
             new("SoundManager", new AudioSource { Loop = true }.Ref(out var music), new SoundManager { MusicSource = music }));

@@ -23,7 +23,8 @@ public sealed class SoundTemplates : ICatalogSection
 
     private static readonly string[] BattleEffects =
     [
-        "victory", "defeat", "button_unit", "button_skill", "button_consumable", "button_energy", "unit_summon_player", "unit_summon_opponent",
+        "victory", "defeat", "unit_summon_player", "unit_summon_opponent",
+        "button_unit", "button_skill", "button_consumable", "button_energy",
     ];
 
     public void Register(Catalog catalog)

@@ -82,7 +82,6 @@ public sealed partial class Root : BehaviourGod
         PersistentData = Adopt(Lib.Core.PersistentData.CreateInstance());
         InitContent();
         InitSession();
-        AnalyticsManager.Instance.Session = Session;
         Stage.Current.Host.Service(() => GemStore.Create(DataSaver, () => Instance.Session.Data));
 
         var options = new Options(DataSaver, Sound);

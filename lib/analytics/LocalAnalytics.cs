@@ -40,7 +40,7 @@ public sealed class LocalAnalytics(string? file = null) : IAnalyticsService, IAp
     {
         Record(Events, "session_end", properties);
         if (file is not null && Directory.Exists(Path.GetDirectoryName(file)))
-            PrivateFile.Replace(file, Encoding.UTF8.GetBytes(string.Concat(log.Select(entry => JsonConvert.SerializeObject(entry) + '\n'))));
+            PrivateFile.Replace(file, Encoding.UTF8.GetBytes(string.Join('\n', log.Select(JsonConvert.SerializeObject))));
     }
 
     public void Track(string name, IReadOnlyDictionary<string, object> properties) => Record(Events, name, properties);

@@ -18,5 +18,6 @@ public class EditorIAPManager : AndroidIAPManager
 
     public override void GetPurchases() => Handler.onIAPMessage("{'message':{'items':[]},'action':'get_purchases','status':0}");
 
-    public override void ConsumePurchase(string purchaseData) => Handler.onIAPMessage("{'message':{},'action':'consume_purchase','status':0}");
+    public override void ConsumePurchase(string purchaseData) =>
+        Handler.onIAPMessage("{'message':{},'action':'consume_purchase','status':0}");
 }

@@ -10,7 +10,8 @@ public static class Mail
 
     public static void Send(string mailBody)
     {
-        if ((Settings.Get("MAIL_ACCOUNT"), Settings.Get("MAIL_PASSWORD"), Settings.Get("MAIL_HOST")) is not ({ } account, { } password, { } host))
+        string? account = Settings.Get("MAIL_ACCOUNT"), password = Settings.Get("MAIL_PASSWORD"), host = Settings.Get("MAIL_HOST");
+        if (account is null || password is null || host is null)
             return;
 
         if (Lib.Mail.CreateClient(new(host, host, SubmissionPort), new(account, password)).Send("Benchmark email", mailBody, account))

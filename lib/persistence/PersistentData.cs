@@ -5,7 +5,8 @@ public class PersistentData : BehaviourGod, IPersistentData
 {
     private readonly Dictionary<string, object?> internalData = [];
 
-    public static PersistentData CreateInstance() => new SceneObject("PersistentData") { KeepAcrossScenes = true }.Spawn().Add<PersistentData>();
+    public static PersistentData CreateInstance() =>
+        new SceneObject("PersistentData") { KeepAcrossScenes = true }.Spawn().Add<PersistentData>();
 
     public void PushData(string name, object? obj, bool overwrite = false)
     {

@@ -1,8 +1,8 @@
 namespace Lib.Res;
 
 /// <summary>The reusable objects of one template.</summary>
-internal sealed class MicroPool(IResourceManager resManager, Template template, int initialCount, int maxCount, Transform? containerTransform)
-    : ObjectPool.IMicroPool
+internal sealed class MicroPool(
+    IResourceManager resManager, Template template, int initialCount, int maxCount, Transform? containerTransform) : ObjectPool.IMicroPool
 {
     public int FreeCount => Instances.Count(IsFree);
 

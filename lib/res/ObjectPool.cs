@@ -32,8 +32,8 @@ public class ObjectPool(IResourceManager resManager) : IObjectPool, IDataProvide
 
     public Transform? PoolTransform { get; set; }
 
-    public object Data =>
-        new Stats([.. pools.Select(pool => new MicroPoolRec(pool.Key.Name, pool.Value.FreeCount, pool.Value.TotalCount, pool.Value.MaxCount))]);
+    public object Data => new Stats([.. pools.Select(pool =>
+        new MicroPoolRec(pool.Key.Name, pool.Value.FreeCount, pool.Value.TotalCount, pool.Value.MaxCount))]);
 
     public IMicroPool? GetMicroPool(Template template) => pools.GetValueOrDefault(template);
 

@@ -48,7 +48,8 @@ public class SoundManager : Component, ISoundManager, IUpdatable
             sfxSources.Add(Owner.Add(new AudioSource { IgnoreListenerPause = true }));
     }
 
-    public IEnumerator<Wait> LoadSoundDef() => res.LoadTemplate(soundDefPath, template => soundDefs = template?.Get<SoundDef>() ?? soundDefs);
+    public IEnumerator<Wait> LoadSoundDef() =>
+        res.LoadTemplate(soundDefPath, template => soundDefs = template?.Get<SoundDef>() ?? soundDefs);
 
     public IEnumerator<Wait> UpdateMe() => res.LoadAsync<Template>(soundDefPath, template =>
     {

@@ -15,5 +15,6 @@ public class AnimCurve : BehaviourGod
 
     public void MultiplyValues(float by) => ChangeValues(value => value * by);
 
-    private void ChangeValues(Func<float, float> change) => Curve = new([.. Curve.Keys.Select(key => key with { Value = change(key.Value) })]);
+    private void ChangeValues(Func<float, float> change) =>
+        Curve = new([.. Curve.Keys.Select(key => key with { Value = change(key.Value) })]);
 }

@@ -14,5 +14,6 @@ public record struct Rectangle2(Vector2 Center, Vector2 Size)
     public readonly float YMax => Center.Y + Size.Y / 2;
 
     /// <summary>Touching edges overlap.</summary>
-    public readonly bool IsOverlap(Rectangle2 other) => other.XMax >= XMin && XMax >= other.XMin && other.YMax >= YMin && YMax >= other.YMin;
+    public readonly bool IsOverlap(Rectangle2 other) =>
+        other.XMax >= XMin && XMax >= other.XMin && other.YMax >= YMin && YMax >= other.YMin;
 }

@@ -44,7 +44,8 @@ public sealed class BundleTests : LibTest, IDisposable
         var requests = store.Requests.Count;
 
         Assert.True(bundles.ExistsAssetBundle("assets/resources/sprites/map", out var found));
-        Finish(bundles.LoadAssetFromAssetBundleRoutine<string>(found.BundleName, found.AssetName, text => told.Add(text!), told.Add, null, true, true));
+        Finish(bundles.LoadAssetFromAssetBundleRoutine<string>(
+            found.BundleName, found.AssetName, text => told.Add(text!), told.Add, null, useAsync: true, cache: true));
 
         Assert.Equal(["map", "shared", "waves"], told);
         Assert.Equal(requests, store.Requests.Count);

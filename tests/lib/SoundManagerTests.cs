@@ -86,7 +86,8 @@ public class SoundManagerTests : LibTest
     public void The_shipped_definitions_have_a_clip_for_every_name_and_music_for_every_mission()
     {
         new SoundTemplates().Register(Stage.Resources.Catalog);
-        SoundDef ui = Resources.Require<SoundDef>(SoundTemplates.UiSoundDefs), battle = Resources.Require<SoundDef>(SoundTemplates.BattleSoundDefs);
+        var ui = Resources.Require<SoundDef>(SoundTemplates.UiSoundDefs);
+        var battle = Resources.Require<SoundDef>(SoundTemplates.BattleSoundDefs);
         var missions = App.Data.DataFolder.Load().Missions.Keys.Select(id => id.Replace("hard", "main").Replace("hell", "main"));
 
         Assert.All([.. ui.SfxDefs, .. ui.MusicDefs, .. battle.SfxDefs], info => Assert.NotNull(info.Clip));

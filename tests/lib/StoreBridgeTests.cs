@@ -71,8 +71,8 @@ public class StoreBridgeTests : LibTest
         Assert.Equal(["items android_1 10stars", "android bought android_1", "items a", "ios bought a"], events);
     }
 
-    private IAPManager OpenShop() =>
-        Listen(new AndroidIAPManager(new PracticeStore(new PlayerPrefDataSaver(), id => id == "gems_100" ? new() { productId = id } : null)));
+    private IAPManager OpenShop() => Listen(new AndroidIAPManager(
+        new PracticeStore(new PlayerPrefDataSaver(), id => id == "gems_100" ? new() { productId = id } : null)));
 
     private IAPManager Listen(IAPManager bridge)
     {

@@ -59,13 +59,16 @@ public class VisualLibraryTests : LibTest
         SceneObject direct = new("A"), deep = new("A");
         var root = new SceneObject("Q", direct, new SceneObject("other", deep.Hidden()));
 
-        Assert.Equal([direct, direct, deep, null], [root.FindDeep("A"), root.FindDeep("A", "Q"), root.FindDeep("A", "P"), root.FindDeep("Q")]);
+        Assert.Equal(
+            [direct, direct, deep, null],
+            [root.FindDeep("A"), root.FindDeep("A", "Q"), root.FindDeep("A", "P"), root.FindDeep("Q")]);
     }
 
     [Fact]
     public void The_height_table_follows_the_path_to_its_very_end()
     {
-        var spline = SceneObject.Create("Path").Add(new Spline { Points = [new(0, 0, 0), new(1, 0, 0), new(2, 1, 0), new(3, 2, 0), new(4, 4, 0)] });
+        var spline = SceneObject.Create("Path")
+            .Add(new Spline { Points = [new(0, 0, 0), new(1, 0, 0), new(2, 1, 0), new(3, 2, 0), new(4, 4, 0)] });
 
         spline.MakeSamples(0.0625f);
 
@@ -78,12 +81,14 @@ public class VisualLibraryTests : LibTest
     [Fact]
     public void A_grid_replaces_its_cells_and_fills_its_area_from_the_top_left()
     {
-        var grid = new SceneObject("Grid", new SceneObject("0"), new SceneObject("old")).Spawn().Add(new Grid { Width = 6, Height = 2, Rows = 2, Col = 3 });
+        var grid = new SceneObject("Grid", new SceneObject("0"), new SceneObject("old")).Spawn()
+            .Add(new Grid { Width = 6, Height = 2, Rows = 2, Col = 3 });
 
         grid.Create();
 
         Assert.Equal(6, grid.GetCellCount());
-        Assert.Equal([new(-2, 0.5f, 0), new(2, -0.5f, 0)], new[] { grid.GetCell(0)!.Transform.Position, grid.GetCell(2, 1)!.Transform.Position });
+        Assert.Equal(new(-2, 0.5f, 0), grid.GetCell(0)!.Transform.Position);
+        Assert.Equal(new(2, -0.5f, 0), grid.GetCell(2, 1)!.Transform.Position);
     }
 
     [Theory]
@@ -105,7 +110,8 @@ public class VisualLibraryTests : LibTest
         Assert.Equal(Color.Black, blurred.GetPixel(0, 0));
     }
 
-    private static SceneObject Sprites(params int[] orders) => new("Sprites", orders.Select(order => new SpriteRenderer(Sprite.White, order)));
+    private static SceneObject Sprites(params int[] orders) =>
+        new("Sprites", orders.Select(order => new SpriteRenderer(Sprite.White, order)));
 
     private static IEnumerable<int> Orders(SceneObject tree) =>
         tree.GetAllInChildren<Renderer>(includeInactive: true).Select(renderer => renderer.SortingOrder);

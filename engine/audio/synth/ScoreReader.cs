@@ -50,7 +50,9 @@ public sealed partial class ScoreReader
         List<Score.Note> notes = [.. layers.SelectMany(layer => Notes(layer, chords, barCount, barLength))];
         if (notes.Count == 0)
             throw new FormatException("The sound has no notes");
-        return new() { Notes = notes, Level = mix["level"], ReverbAmount = mix["reverb"], LoopLength = loops ? barCount * barLength : null };
+
+        float? loopLength = loops ? barCount * barLength : null;
+        return new() { Notes = notes, Level = mix["level"], ReverbAmount = mix["reverb"], LoopLength = loopLength };
     }
 
     private static IEnumerable<Score.Note> Notes(Layer layer, int[][][] chords, int barCount, float barLength)

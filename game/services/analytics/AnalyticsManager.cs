@@ -56,9 +56,11 @@ public sealed partial class AnalyticsManager
             services.Events.SessionStatus(paused);
     }
 
-    public void TrackTutorialPartFinished(string partId, bool final) => Track("tutorial_step", new() { ["part"] = partId, ["final"] = final });
+    public void TrackTutorialPartFinished(string partId, bool final) =>
+        Track("tutorial_step", new() { ["part"] = partId, ["final"] = final });
 
-    public void TrackNotificationOpen(string type, string message) => Track("notification_open", new() { ["type"] = type, ["message"] = message });
+    public void TrackNotificationOpen(string type, string message) =>
+        Track("notification_open", new() { ["type"] = type, ["message"] = message });
 
     private static void AddPlayerData(Properties data, IUser user, UserProfile profile)
     {
@@ -75,8 +77,12 @@ public sealed partial class AnalyticsManager
         data["session_number"] = profile.AnalyticsData.SessionNumber;
         data["time_in_game"] = profile.AnalyticsData.TimeInGame / 1000;
         foreach (var (key, upgrade) in ReportedUpgrades)
-            data[key] = user.Upgrades.GetValueOrDefault(upgrade)?.Replace(upgrade, "") ?? "0";
+            data[key] = GetUpgradeLevelForAnalytics(user, upgrade);
     }
+
+    /// <summary>An owned upgrade's id is its name followed by its level.</summary>
+    private static string GetUpgradeLevelForAnalytics(IUser user, string upgrade) =>
+        user.Upgrades.GetValueOrDefault(upgrade)?.Replace(upgrade, "") ?? "0";
 
     private Properties GetStandardData()
     {

@@ -10,7 +10,8 @@ public class ConsoleWindow : Component, IConsoleWindow
 
     private const float EGDE_GAP = 5f, WINDOW_GAP = 30f, BUTTON_WIDTH = 100f, BUTTON_HEIGHT = 40f;
 
-    private static readonly Rect MainRect = new(EGDE_GAP, EGDE_GAP + WINDOW_GAP, Screen.Width - 2 * EGDE_GAP, Screen.Height - EGDE_GAP - WINDOW_GAP);
+    private static readonly Rect MainRect =
+        new(EGDE_GAP, EGDE_GAP + WINDOW_GAP, Screen.Width - 2 * EGDE_GAP, Screen.Height - EGDE_GAP - WINDOW_GAP);
 
     private readonly List<ConsoleSubWindow> subWindows = [];
 
@@ -40,7 +41,8 @@ public class ConsoleWindow : Component, IConsoleWindow
     {
         foreach (var (index, subWindow) in subWindows.Index())
         {
-            if (Overlay.Button(new(MainRect.X + index * BUTTON_WIDTH, MainRect.Y - WINDOW_GAP, BUTTON_WIDTH, BUTTON_HEIGHT), subWindow.Name))
+            var area = new Rect(MainRect.X + index * BUTTON_WIDTH, MainRect.Y - WINDOW_GAP, BUTTON_WIDTH, BUTTON_HEIGHT);
+            if (Overlay.Button(area, subWindow.Name))
                 OnButtonAction(subWindow);
         }
 

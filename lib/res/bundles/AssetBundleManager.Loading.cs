@@ -10,7 +10,8 @@ public partial class AssetBundleManager
     private readonly Dictionary<string, AssetBundle> assetBundleRefs = [];
     private readonly List<ActiveDownload> activeDownloads = [];
 
-    public void LoadBundle(string name, Action<AssetBundle> onFinished, Action<string>? onFailed, Action<string, float>? onProgress, bool cache) =>
+    public void LoadBundle(
+        string name, Action<AssetBundle> onFinished, Action<string>? onFailed, Action<string, float>? onProgress, bool cache) =>
         StartRoutine(LoadBundleRoutine(name, onFinished, onFailed, onProgress, cache));
 
     public IEnumerator<Wait> LoadBundleRoutine(
@@ -147,5 +148,7 @@ public partial class AssetBundleManager
     }
 
     private AssetBundle? OpenCached(string name, string? hash) =>
-        hash is not null && Cache.Read(hash) is { } bytes && AssetBundle.Open(name, bytes) is { } bundle ? assetBundleRefs[name] = bundle : null;
+        hash is not null && Cache.Read(hash) is { } bytes && AssetBundle.Open(name, bytes) is { } bundle
+            ? assetBundleRefs[name] = bundle
+            : null;
 }

@@ -71,11 +71,13 @@ public partial class AssetBundleManager : Component, IAssetBundleManager
     /// <summary>The bundles whose current version is not in the cache.</summary>
     public List<string> AssetBundlesToUpdate() => [.. BundleNames.Where(name => Cache.Read(Manifest!.GetHash(name)) is null)];
 
-    public IEnumerator<Wait> DownLoadAllAssetBundles(Action<List<string>>? onFinished, Action<List<string>>? onFailed, BundleProgress? onProgress)
+    public IEnumerator<Wait> DownLoadAllAssetBundles(
+        Action<List<string>>? onFinished, Action<List<string>>? onFailed, BundleProgress? onProgress)
     {
         if (Manifest is null)
         {
-            log.Error("AssetBundleManager.DownLoadAllAssetBundles() assetBundles list is null - probably failed when downloading ab manifest");
+            log.Error(
+                "AssetBundleManager.DownLoadAllAssetBundles() assetBundles list is null - probably failed when downloading ab manifest");
             onFailed?.Invoke([]);
             yield break;
         }

@@ -51,7 +51,7 @@ public static partial class Utils
             obj.GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.Transform.LocalRotation = 180f);
     }
 
-    /// <summary>Copies the public fields and properties to the destination's component of the same type, which is added if need be.</summary>
+    /// <summary>Copies the public fields and properties to the destination's component of that type, added if need be.</summary>
     public static T CopyComponent<T>(T source, SceneObject destination) where T : Component
     {
         const BindingFlags members = BindingFlags.Instance | BindingFlags.Public;
