@@ -10,10 +10,12 @@ internal static class Attacks
 
     public static Motion Of(Strike strike, Motion motion) => strike switch
     {
-        Strike.Swing => Lunge(motion, 14).Turn(Arm, Beat(70, -62)).Turn(OffArm, Beat(-18, 24)).SlideX(Shield, Beat(-4, 10)),
-        Strike.Thrust => Lunge(motion, 16).SlideX(Arm, Beat(-12, 14)).Turn(Arm, Beat(8, -4)).SlideX(Shield, Beat(-6, 12)),
-        Strike.Throw => Lunge(motion, 8).Turn(Arm, Beat(115, -35)).Turn(OffArm, Beat(40, -25)),
-        Strike.Cast => Lunge(motion, 4).Turn(Arm, Beat(30, -24)).SlideY(Arm, Beat(6, 4)).Turn(OffArm, Beat(-35, 30)),
+        Strike.Swing => Lunge(motion, 14).Turn(Arm, Beat(62, -42)).Turn(OffArm, Beat(-18, 24)),
+        Strike.Thrust => Lunge(motion, 16)
+            .SlideX(Arm, Beat(-12, 14)).Turn(Arm, Beat(8, -4))
+            .SlideX(Shield, Beat(-6, 12)).Turn(Shield, Beat(-4, 12)),
+        Strike.Throw => Lunge(motion, 8).Turn(Arm, Beat(58, -30)).Turn(OffArm, Beat(40, -25)),
+        Strike.Cast => Lunge(motion, 4).Turn(Arm, Beat(18, -24)).SlideY(Arm, Beat(6, 4)).Turn(OffArm, Beat(-35, 30)),
         Strike.Shoot => motion.Turn(Torso, Recoil(-4, 9)).Turn(Arm, Recoil(4, 12)).SlideX(Arm, Recoil(3, -8)).SlideX(Body, Recoil(1, -6)),
         Strike.Bow => motion.Turn(Torso, Recoil(9, 3)).SlideX(Arm, Recoil(-16, 4)).Turn(OffArm, Recoil(0, -6)).Turn(Head, Recoil(-5, 0)),
         Strike.Blow => motion.Turn(Torso, Beat(12, -7)).Squash(Head, Beat(0.14f, -0.06f)).SlideX(Arm, Beat(-2, 4)),

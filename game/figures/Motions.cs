@@ -51,14 +51,14 @@ internal static class Motions
 
     /// <summary>Lifts the staff and stamps it down.</summary>
     public static Motion Summon(Motion motion) => motion
-        .Turn(Arm, (0, 0), (0.3f, 22), (0.5f, -8), (1, 0))
+        .Turn(Arm, (0, 0), (0.3f, 10), (0.5f, -8), (1, 0))
         .Turn(OffArm, (0, 0), (0.3f, -25), (0.5f, 30), (1, 0))
         .Squash(Torso, (0, 0), (0.3f, -0.05f), (0.5f, 0.06f), (1, 0))
         .Turn(Head, (0, 0), (0.3f, 6), (0.5f, -5), (1, 0));
 
     /// <summary>Rears back with the staff held high, then points it down the field.</summary>
     public static Motion Cast(Motion motion) => motion
-        .Turn(Arm, (0, 0), (0.3f, 32), (0.45f, -22), (0.75f, -20), (1, 0))
+        .Turn(Arm, (0, 0), (0.3f, 14), (0.45f, -22), (0.75f, -20), (1, 0))
         .SlideY(Arm, Hold(7))
         .Turn(OffArm, Hold(-55))
         .Turn(Torso, (0, 0), (0.3f, 5), (0.45f, -5), (0.75f, -4), (1, 0))
@@ -79,8 +79,7 @@ internal static class Motions
         .Turn(Body, (0, 0), (0.55f, 88), (0.72f, 78), (0.9f, 86))
         .SlideY(Body, (0, 0), (0.3f, 40), (0.55f, 22), (0.72f, 28), (0.9f, 22))
         .SlideX(Body, (0, 0), (0.55f, 30))
-        .Turn(Arm, (0, 0), (0.3f, 40), (0.8f, -45))
-        .Turn(Cape, (0, 0), (0.55f, 30))
+        .Turn(Arm, (0, 0), (0.3f, 40), (0.8f, -70))
         .Turn(FrontLeg, (0, 0), (0.5f, 45), (0.9f, 5))
         .Turn(BackLeg, (0, 0), (0.55f, 60), (1, 20));
 
