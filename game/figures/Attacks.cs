@@ -2,7 +2,7 @@ using static App.Figures.Joints;
 
 namespace App.Figures;
 
-/// <summary>The attack motions. Their keys run from 0 through the wind-up to the blow at 1, and on through the follow-through to 2.</summary>
+/// <summary>The attack motions. Keys run from 0 through the wind-up to the blow at 1, and back to rest at 2.</summary>
 internal static class Attacks
 {
     /// <summary>Where the wind-up ends.</summary>
@@ -19,7 +19,9 @@ internal static class Attacks
         Strike.Shoot => motion.Turn(Torso, Recoil(-4, 9)).Turn(Arm, Recoil(4, 12)).SlideX(Arm, Recoil(3, -8)).SlideX(Body, Recoil(1, -6)),
         Strike.Bow => motion.Turn(Torso, Recoil(9, 3)).SlideX(Arm, Recoil(-16, 4)).Turn(OffArm, Recoil(0, -6)).Turn(Head, Recoil(-5, 0)),
         Strike.Blow => motion.Turn(Torso, Beat(12, -7)).Squash(Head, Beat(0.14f, -0.06f)).SlideX(Arm, Beat(-2, 4)),
-        Strike.Lob => motion.Squash(Gun, Beat(0.22f, -0.2f)).SlideX(Gun, Recoil(0, -8)).SlideY(Torso, Beat(-2, -7)).Turn(Head, Beat(-6, 16)),
+        Strike.Lob => motion
+            .Squash(Gun, Beat(0.22f, -0.2f)).SlideX(Gun, Recoil(0, -8))
+            .SlideY(Torso, Beat(-2, -7)).Turn(Head, Beat(-6, 16)),
         Strike.Salvo => motion.SlideX(Gun, Recoil(2, -9)).Turn(Torso, Recoil(0, 5)),
         _ => motion.Squash(Torso, Beat(0.06f, -0.04f)),
     };

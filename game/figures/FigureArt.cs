@@ -15,7 +15,7 @@ public enum Strike { None, Swing, Thrust, Throw, Cast, Shoot, Bow, Blow, Lob, Sa
 /// <summary>A unit fights in the lane, a summoner stands at its end, and an extra is only ever shown by an effect.</summary>
 public enum FigureRole { Unit, Summoner, Extra }
 
-/// <summary>A family's cut-out drawing: what its art file says about its pieces and their movement. Lengths are the file's, y down.</summary>
+/// <summary>A family's cut-out drawing: its pieces and how they move. Lengths are the file's, y down.</summary>
 public sealed class FigureArt
 {
     private const string Folder = "Sprites/Figures";
@@ -85,5 +85,6 @@ public sealed class FigureArt
     /// <summary>A point or an offset of the drawing in world units, y up.</summary>
     public Vector2 ToWorld(Vector2 drawn) => new(ToWorld(drawn.X), -ToWorld(drawn.Y));
 
-    private static bool IsPiece(XElement element) => ArtFile.PartName(element)?.StartsWith(PortraitPrefix, StringComparison.Ordinal) == false;
+    private static bool IsPiece(XElement element) =>
+        ArtFile.PartName(element)?.StartsWith(PortraitPrefix, StringComparison.Ordinal) == false;
 }

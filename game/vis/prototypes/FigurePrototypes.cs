@@ -33,6 +33,7 @@ internal sealed class FigurePrototypes : ICatalogSection
     private static SceneObject Projectile(ProjectileArt art, WholeRange grades)
     {
         var body = new Template(art.Build);
-        return new SceneObject(art.Name, new Prototype { Stars = [.. grades.Values.Select(stars => new Prototype.StarsVisual(stars, body))] });
+        var variants = grades.Values.Select(stars => new Prototype.StarsVisual(stars, body));
+        return new SceneObject(art.Name, new Prototype { Stars = [.. variants] });
     }
 }

@@ -11,7 +11,8 @@ internal sealed class UiPrototypes : ICatalogSection
 {
     private static readonly string[] Skills =
     [
-        EffectTypes.Healing, EffectTypes.Battlerage, EffectTypes.Invulnerability, EffectTypes.FirePillar, EffectTypes.Lightning, EffectTypes.Slow,
+        EffectTypes.Healing, EffectTypes.Battlerage, EffectTypes.Invulnerability,
+        EffectTypes.FirePillar, EffectTypes.Lightning, EffectTypes.Slow,
     ];
 
     private static readonly string[] Consumables = [EffectTypes.HandOfAffliction, EffectTypes.DeepFreeze, EffectTypes.Hurricane];
@@ -28,6 +29,8 @@ internal sealed class UiPrototypes : ICatalogSection
 
     private static SceneObject Icon(string path) => Pictures(new WholeRange(1, 1), _ => Resources.Load<Sprite>(path));
 
-    private static SceneObject Pictures(WholeRange stars, Func<int, Sprite?> picture) =>
-        new(nameof(UiPrototype), new UiPrototype { Stars = [.. stars.Values.Select(count => new UiPrototype.StarsVisualUi(count, picture(count)))] });
+    private static SceneObject Pictures(WholeRange stars, Func<int, Sprite?> picture) => new(nameof(UiPrototype), new UiPrototype
+    {
+        Stars = [.. stars.Values.Select(count => new UiPrototype.StarsVisualUi(count, picture(count)))],
+    });
 }
