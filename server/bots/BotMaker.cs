@@ -33,7 +33,7 @@ internal sealed class BotMaker(IData data, int seed, float progress)
             Upgrades = upgrades,
             CombatSkill = spells.Count > 0 ? random.Pick(spells) : "",
             Team = team,
-            Champion = team.MaxBy(unit => unit.Definition.Stars)!,
+            Champion = team[0],
         };
     }
 
@@ -47,7 +47,7 @@ internal sealed class BotMaker(IData data, int seed, float progress)
         var pool = random.Sample(families.DistinctBy(unit => unit.PrototypeId), int.MaxValue);
 
         // Led by something that walks and fights, so that no team is all walls and traps.
-        var leader = pool.First(unit => unit is { MovementSpeed: > 0, AttackCoef: > 0, Ranged: false, BuilderRange: 0 });
+        var leader = pool.First(unit => unit is { UnitType: "Fighter" or "Tank", MovementSpeed: > 0, BuilderRange: 0 });
         return [.. pool.Prepend(leader).Distinct().Take(size).Select(Trained)];
     }
 

@@ -17,5 +17,8 @@ internal sealed class QuestState
         public DateTimeOffset Renewed { get; set; }
 
         public Dictionary<string, int> Counts { get; init; } = [];
+
+        /// <summary>Quests that the last renewal found finished but unclaimed. A screen drawn before it still offers them.</summary>
+        public HashSet<string> LeftOver { get; set; } = [];
     }
 }

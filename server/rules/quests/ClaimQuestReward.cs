@@ -6,9 +6,8 @@ internal sealed record ClaimQuestReward(string QuestId) : IAction
     public object? Run(Turn turn)
     {
         var quest = Known(turn.Data.Quests, QuestId, "quest");
-        Require(turn.Quests.IsActive(quest) && turn.Quests.ProgressOf(quest) >= quest.Task.Count, "That quest is not ready to be claimed.");
+        Require(turn.Quests.TryClaim(quest), "That quest is not ready to be claimed.");
 
-        turn.Player.Quests.Claimed.Add(quest.Id);
         turn.Purse.Grant(new Reward { Hard = quest.RewardHC, Soft = quest.RewardSC, Medals = quest.RewardMedals });
         turn.Purse.Give(quest.RewardItem, quest.ItemAmount);
         return null;

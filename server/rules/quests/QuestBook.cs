@@ -10,8 +10,10 @@ internal sealed class QuestBook(Turn turn)
 
     public IEnumerable<QuestDefinition> Active => turn.Data.Quests.Values.Where(IsActive);
 
-    public bool IsActive(QuestDefinition quest) =>
-        !state.Claimed.Contains(quest.Id) && quest.Unlock.TrueForAll(Holds) && !quest.Lock.Exists(Holds);
+    /// <summary>Marks a finished quest as claimed; false when there is nothing to claim.</summary>
+    public bool TryClaim(QuestDefinition quest) => IsActive(quest) && IsFinished(quest)
+        ? state.Claimed.Add(quest.Id)
+        : state.Daily.LeftOver.Remove(quest.Id) || state.Weekly.LeftOver.Remove(quest.Id);
 
     public int ProgressOf(QuestDefinition quest) => Math.Min(quest.Task.Count, quest.Task.Type switch
     {
@@ -44,6 +46,11 @@ internal sealed class QuestBook(Turn turn)
 
     private static string Key(string deed, string? detail) => string.IsNullOrEmpty(detail) ? deed : $"{deed}:{detail}";
 
+    private bool IsActive(QuestDefinition quest) =>
+        !state.Claimed.Contains(quest.Id) && quest.Unlock.TrueForAll(Holds) && !quest.Lock.Exists(Holds);
+
+    private bool IsFinished(QuestDefinition quest) => ProgressOf(quest) >= quest.Task.Count;
+
     private bool Renew(QuestState.Round round, string questType, TimeSpan length)
     {
         var passed = (turn.Now - round.Renewed).Ticks / length.Ticks;
@@ -51,6 +58,7 @@ internal sealed class QuestBook(Turn turn)
             return false;
 
         round.Renewed += length * passed;
+        round.LeftOver = [.. Active.Where(quest => quest.QuestType == questType && IsFinished(quest)).Select(quest => quest.Id)];
         round.Counts.Clear();
         state.Claimed.RemoveWhere(id => turn.Data.Quests.GetValueOrDefault(id)?.QuestType == questType);
         return true;

@@ -18,7 +18,6 @@ internal sealed class LinkRig : ISessionHost, IDisposable
     public const string SigningKey = "a key for tests";
 
     private readonly HttpListener listener = new();
-    private readonly Uri address;
     private readonly Stage stage;
     private Scheduler scheduler = new();
     private SceneObject? runner;
@@ -28,10 +27,10 @@ internal sealed class LinkRig : ISessionHost, IDisposable
         using (var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0))
         {
             probe.Start();
-            address = new Uri($"http://{probe.LocalEndpoint}/");
+            Address = new Uri($"http://{probe.LocalEndpoint}/");
         }
 
-        listener.Prefixes.Add(address.AbsoluteUri);
+        listener.Prefixes.Add(Address.AbsoluteUri);
         listener.Start();
         _ = Task.Run(Serve);
 
@@ -46,6 +45,9 @@ internal sealed class LinkRig : ISessionHost, IDisposable
     /// <summary>A device two hours east of UTC.</summary>
     public ManualClock Clock { get; } = new(
         new DateTimeOffset(2030, 5, 1, 12, 0, 0, TimeSpan.Zero), TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(2), "", ""));
+
+    /// <summary>The server that the next launch talks to; at first the scripted one.</summary>
+    public Uri Address { get; set; }
 
     public IDataSaver Saver { get; }
 
@@ -88,7 +90,7 @@ internal sealed class LinkRig : ISessionHost, IDisposable
         Session.UserUpdater = new UserUpdater(Session);
         Session.OnNetError += Errors.Add;
         Local = new LocalServer(scheduler, Session);
-        var connection = new ServerConnection(new ServerEndpoint(address, SigningKey), stage.Host.Http, runner.Add<Runner>(), id => id);
+        var connection = new ServerConnection(new ServerEndpoint(Address, SigningKey), stage.Host.Http, runner.Add<Runner>(), id => id);
         Session.Queue = new ServerQueue(Session, scheduler, Local, connection);
     }
 

@@ -1,0 +1,140 @@
+using System.Text.Json.Nodes;
+using Tools.Bench;
+
+namespace Tests.Hosting;
+
+public sealed class CommunityTests : ServerTest
+{
+    [Fact]
+    public void Two_accounts_befriend_each_other_and_part()
+    {
+        var other = Server.NewPlayer();
+        Player.Do("friend_request", $"{{'userId':'{other.Id}'}}");
+        Player.Do("friend_request", $"{{'userId':'{other.Id}'}}");
+
+        other.Do("refresh");
+        Assert.Equal(Player.Id, (string?)Assert.Single(Letters(0, other))["id"]);
+        other.Do("inbox", $"{{'deleteIds':[{At("inbox.lastId", other)}]}}");
+        other.Do("friend_confirm", $"{{'userId':'{Player.Id}','accepted':true}}");
+
+        Player.Do("refresh");
+        Assert.True((bool)Assert.Single(Letters(1))["confirmed"]!);
+        Assert.Contains(other.Id, Column("friends.friends", "id"));
+        Assert.Contains(Player.Id, Column("friends.friends", "id", other));
+
+        other.Do("friend_remove", $"{{'userId':'{Player.Id}'}}");
+        Player.Do("refresh");
+        Assert.Equal(["npc_guide"], Column("friends.friends", "id"));
+    }
+
+    [Fact]
+    public void Computer_run_players_answer_requests_but_never_overfill_the_list()
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            foreach (var candidate in Player.Do("get_friend_candidates")["friends"]!.AsArray())
+                Player.Do("friend_request", $"{{'userId':'{candidate!["id"]}'}}");
+        }
+        Assert.Equal(24, At("friends.issuedRequests").AsArray().Count);
+
+        Wait(TimeSpan.FromMinutes(1));
+
+        Assert.Equal((Data.Globals.BaseFriendshipLimit, 24), (At("friends.friends").AsArray().Count, Letters(1).Count));
+    }
+
+    [Fact]
+    public void A_friend_rests_after_helping_unless_gems_wake_them()
+    {
+        bool Helps() => !IsRefusal(Player.Try("start_mission", "{'levelId':'ep01_main01','friendId':'npc_guide'}"));
+
+        Assert.Equal([true, false], [Helps(), Helps()]);
+        Player.Do("friend_refresh_help", "{'friendId':'npc_guide'}");
+        Assert.Equal([true, false], [Helps(), Helps()]);
+        Clock.Advance(TimeSpan.FromHours(Data.Globals.FriendshipCooldownHours));
+        Assert.True(Helps());
+        Assert.Equal(60 - Data.Globals.HCCostForFriendRefresh, Player.Gems);
+    }
+
+    [Fact]
+    public void A_season_begins_with_the_first_fight_and_ends_with_a_reward_by_place()
+    {
+        var league = Data.Utils.GetLeague(0);
+        Assert.Null(Player.Do("get_season_state")["endDate"]);
+
+        Assert.Equal(0, (int)Duel(Opponents()[0], claimWin: true, Defeat)["trophies"]!);
+        Assert.Equal(league.TrophyReward, (int)Duel(Opponents()[0], claimWin: true, Victory)["trophies"]!);
+        Assert.Equal((league.MedalReward, 0), ((int)At("property.medals"), (int)At("info.initialTrophies")));
+
+        var end = DateTimeOffset.Parse((string)Player.Do("get_season_state")["endDate"]!);
+        Wait(end - Clock.GetUtcNow() - TimeSpan.FromSeconds(5));
+        Assert.NotEmpty(Letters(4).Concat(Letters(6)));
+        var cohort = Player.Do("get_leaderboard", "{'leaderboard':1}")["records"]!.AsArray();
+        var place = 1 + cohort.Count(row => (int)row!["trophies"]! > (int)At("info.trophies"));
+
+        Wait(TimeSpan.FromDays(30));
+        Assert.Equal($"{place}", (string?)Letters(2)[^1]["pickablePayload"]!["param1"]);
+        Assert.Equal((int)At("info.trophies"), (int)At("info.initialTrophies"));
+        Assert.Null(Player.Do("get_season_state")["endDate"]);
+    }
+
+    [Fact]
+    public void Opponents_stand_until_they_are_paid_away_and_grow_with_the_team()
+    {
+        int Levels() => Player.Do("get_pvp_candidates", "{'amount':3,'refresh':true}")["candidates"]!.AsArray().Sum(rival => (int)rival!["level"]!);
+        var offer = Opponents();
+        Assert.Equal(offer, Opponents());
+
+        var againstBeginner = Levels();
+        Assert.Empty(offer.Intersect(Opponents()));
+        Assert.Equal(200 - Data.Globals.SCCostForPvpRefresh, Player.Coins);
+
+        var best = Player.Enrich().Profile["units"]!["all"]!.AsArray().OrderBy(unit => Data.Units[(string)unit!["typeId"]!].Stars).TakeLast(5);
+        Player.Do("update_team", $"{{'teams':[[{string.Join(',', best.Select(unit => $"'{unit!["instanceId"]}'"))}]]}}");
+        Assert.True(Levels() > againstBeginner * 2);
+    }
+
+    [Fact]
+    public void A_person_can_be_fought_and_hears_of_it()
+    {
+        var defender = Server.NewPlayer();
+        var sparringPartner = Opponents(defender)[0];
+        defender.Do("start_pvp_mission", $"{{'enemyId':'{sparringPartner}'}}");
+        Player.Do("apply_cheat", "{'unlockContent':false,'unlockInbox':false}");
+        for (var tries = 0; tries < 100 && !Opponents().Contains(defender.Id); tries++)
+            Player.Do("get_pvp_candidates", "{'amount':3,'refresh':true}");
+
+        Duel(defender.Id, claimWin: false, Defeat);
+
+        defender.Do("refresh");
+        var report = Assert.Single(Letters(6, defender));
+        Assert.Equal((Player.Id, (int)At("info.trophies", defender)), ((string?)report["opponentUserId"], (int)report["trophiesUpdate"]!));
+    }
+
+    [Fact]
+    public void A_social_login_on_a_second_device_asks_and_then_hands_over_the_linked_profile()
+    {
+        static string Login(string overwrite) => $"{{'accountId':'a','accessToken':'practice:a','overwrite':'{overwrite}'}}";
+        var firstDevice = Server.NewPlayer();
+        Assert.Null(firstDevice.Do("facebook_login", Login(""))["useKey"]);
+        Fight("ep01_main01");
+
+        Assert.True((bool)Player.Do("facebook_login", Login(""))["needsDecision"]!);
+        var handover = Player.Do("facebook_login", Login("False"));
+        (Player.Key, Player.SessionKey) = ((string)handover["useKey"]!, (string)handover["useSessionKey"]!);
+        Player.Counter = (int)handover["lastResponseKey"]!;
+        Player.Do("buy_coins", "{'amount':500}");
+
+        firstDevice.Do("refresh");
+        Assert.Equal((firstDevice.Id, 700), (Player.Id, firstDevice.Coins));
+    }
+
+    private List<string> Opponents(WireClient? player = null) =>
+        [.. (player ?? Player).Do("get_pvp_candidates", "{'amount':3,'refresh':false}")["candidates"]!.AsArray().Select(rival => (string)rival!["id"]!)];
+
+    private JsonNode Duel(string enemyId, bool claimWin, string ending)
+    {
+        var fight = Player.Do("start_pvp_mission", $"{{'enemyId':'{enemyId}'}}")["pvpMissionId"];
+        var win = claimWin ? "true" : "false";
+        return Player.Do("finish_pvp_mission", $"{{'win':{win},'enemyId':'{enemyId}','pvpMissionId':{fight},'record':{{'events':[{ending}]}}}}");
+    }
+}
