@@ -18,7 +18,8 @@ internal static class Program
         {
             urls, data, practice,
         };
-        command.SetAction((given, stop) => Serve(given.GetRequiredValue(urls), given.GetRequiredValue(data), given.GetValue(practice), stop));
+        command.SetAction((given, stop) =>
+            Serve(given.GetRequiredValue(urls), given.GetRequiredValue(data), given.GetValue(practice), stop));
         return command.Parse(args).InvokeAsync();
     }
 
@@ -32,7 +33,8 @@ internal static class Program
 
         try
         {
-            using var server = GameServer.Start(new() { DataFolder = folder, SigningKey = key, Urls = urls, AllowPractice = allowPractice });
+            using var server = GameServer.Start(
+                new() { DataFolder = folder, SigningKey = key, Urls = urls, AllowPractice = allowPractice });
             Console.WriteLine($"Listening on {server.Address}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;

@@ -33,7 +33,8 @@ internal sealed class BotRoster
 
     public PublicProfile? Find(string id, DateTimeOffset time) => id == GuideId ? guide : Rung(id) is { } rung ? At(rung, time) : null;
 
-    private static int? Rung(string id) => int.TryParse(id, out var number) && number is >= FirstId and < FirstId + Size ? number - FirstId : null;
+    private static int? Rung(string id) =>
+        int.TryParse(id, out var number) && number is >= FirstId and < FirstId + Size ? number - FirstId : null;
 
     /// <summary>A bot gains trophies hour by hour, at a pace that differs from season to season.</summary>
     private PublicProfile At(int rung, DateTimeOffset time)

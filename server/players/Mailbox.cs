@@ -32,7 +32,10 @@ internal sealed class Mailbox
     {
         var kind = trophiesUpdate > 0 ? LetterKind.FailedAttack : LetterKind.Attacked;
         Post(kind, new { opponentUserId = attacker.Id, opponentNick = attacker.Nick, trophiesUpdate });
-        var stale = Letters.Where(letter => letter.Kind is LetterKind.Attacked or LetterKind.FailedAttack).SkipLast(ReportsKept).ToHashSet();
+        var stale = Letters
+            .Where(letter => letter.Kind is LetterKind.Attacked or LetterKind.FailedAttack)
+            .SkipLast(ReportsKept)
+            .ToHashSet();
         Letters.RemoveAll(stale.Contains);
     }
 }

@@ -74,7 +74,8 @@ internal sealed class Database : IDisposable
             return;
 
         var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        File.Open(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ownerOnly }).Dispose();
+        var creation = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ownerOnly };
+        File.Open(path, creation).Dispose();
     }
 
     private SqliteCommand Command(string sql, object?[] values)

@@ -12,9 +12,10 @@ internal sealed class DeviceStore(Database database)
         return device;
     }
 
-    public Device? Find(string key) => database.Query<byte[]>("SELECT state FROM devices WHERE key_digest = $1", Secrets.Digest(key)) is [var box]
-        ? JsonSerializer.Deserialize<Device>(Secrets.Unseal(box, key))
-        : null;
+    public Device? Find(string key) =>
+        database.Query<byte[]>("SELECT state FROM devices WHERE key_digest = $1", Secrets.Digest(key)) is [var box]
+            ? JsonSerializer.Deserialize<Device>(Secrets.Unseal(box, key))
+            : null;
 
     public void Save(Device device) => database.Execute(
         "INSERT OR REPLACE INTO devices (key_digest, state) VALUES ($1, $2)",

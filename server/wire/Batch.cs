@@ -13,7 +13,8 @@ internal sealed record Batch(string Key, string? SessionKey, int RequestId, IRea
     public bool IsLogin => Orders.Any(order => order.Action is UserInfo);
 
     /// <summary>Recognises a repeat by what it asks for, since a client writes the text anew.</summary>
-    public string Fingerprint => Secrets.Digest(JsonSerializer.Serialize(Orders.Select(order => new object?[] { order.Type, order.Action })));
+    public string Fingerprint =>
+        Secrets.Digest(JsonSerializer.Serialize(Orders.Select(order => new object?[] { order.Type, order.Action })));
 
     /// <summary>Null when the text is not a batch at all. A single unreadable action is left to be refused in its reaction.</summary>
     public static Batch? Parse(string text)

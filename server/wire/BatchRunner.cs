@@ -54,14 +54,15 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
             realm.Devices.Save(device);
         }
 
+        var reply = device.LastReply!;
         var updates = new
         {
-            userProfile = device.LastReply!.Sections,
+            userProfile = reply.Sections,
             key = batch.IsFromNewPlayer ? device.Key : null,
             sessionKey = opensSession ? device.SessionKey : null,
         };
         return JsonSerializer.Serialize(
-            new { responseId = batch.RequestId, responseCode = "OK", time = Wire.Date(now), updates, reactions = device.LastReply.Reactions },
+            new { responseId = batch.RequestId, responseCode = "OK", time = Wire.Date(now), updates, reactions = reply.Reactions },
             Wire.Replies);
     }
 

@@ -80,7 +80,8 @@ public sealed class CommunityTests : ServerTest
     [Fact]
     public void Opponents_stand_until_they_are_paid_away_and_grow_with_the_team()
     {
-        int Levels() => Player.Do("get_pvp_candidates", "{'amount':3,'refresh':true}")["candidates"]!.AsArray().Sum(rival => (int)rival!["level"]!);
+        int Levels() => Player.Do("get_pvp_candidates", "{'amount':3,'refresh':true}")["candidates"]!.AsArray()
+            .Sum(rival => (int)rival!["level"]!);
         var offer = Opponents();
         Assert.Equal(offer, Opponents());
 
@@ -88,7 +89,9 @@ public sealed class CommunityTests : ServerTest
         Assert.Empty(offer.Intersect(Opponents()));
         Assert.Equal(200 - Data.Globals.SCCostForPvpRefresh, Player.Coins);
 
-        var best = Player.Enrich().Profile["units"]!["all"]!.AsArray().OrderBy(unit => Data.Units[(string)unit!["typeId"]!].Stars).TakeLast(5);
+        var best = Player.Enrich().Profile["units"]!["all"]!.AsArray()
+            .OrderBy(unit => Data.Units[(string)unit!["typeId"]!].Stars)
+            .TakeLast(5);
         Player.Do("update_team", $"{{'teams':[[{string.Join(',', best.Select(unit => $"'{unit!["instanceId"]}'"))}]]}}");
         Assert.True(Levels() > againstBeginner * 2);
     }
@@ -129,12 +132,14 @@ public sealed class CommunityTests : ServerTest
     }
 
     private List<string> Opponents(WireClient? player = null) =>
-        [.. (player ?? Player).Do("get_pvp_candidates", "{'amount':3,'refresh':false}")["candidates"]!.AsArray().Select(rival => (string)rival!["id"]!)];
+        [.. (player ?? Player).Do("get_pvp_candidates", "{'amount':3,'refresh':false}")["candidates"]!.AsArray()
+            .Select(rival => (string)rival!["id"]!)];
 
     private JsonNode Duel(string enemyId, bool claimWin, string ending)
     {
         var fight = Player.Do("start_pvp_mission", $"{{'enemyId':'{enemyId}'}}")["pvpMissionId"];
         var win = claimWin ? "true" : "false";
-        return Player.Do("finish_pvp_mission", $"{{'win':{win},'enemyId':'{enemyId}','pvpMissionId':{fight},'record':{{'events':[{ending}]}}}}");
+        return Player.Do(
+            "finish_pvp_mission", $"{{'win':{win},'enemyId':'{enemyId}','pvpMissionId':{fight},'record':{{'events':[{ending}]}}}}");
     }
 }

@@ -104,7 +104,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public void Every_shop_offer_and_upgrade_can_be_bought()
+    public void Every_shop_offer_costs_and_gives_what_it_says()
     {
         Player.Enrich();
         foreach (var shop in new[] { "Store", "SpecialOffer", "PvPShop" })
@@ -112,7 +112,8 @@ public sealed class EconomyTests : ServerTest
             foreach (var offer in Data.StoreItems[shop])
             {
                 var before = (Player.Gems, Player.Coins, Medals: (int)At("property.medals"), Held: Count(offer.Value));
-                Player.Do("buy_items", $"{{'shop':'{shop}','items':[{{'value':'{offer.Value}','contentAmount':{offer.Amount},'amount':1}}]}}");
+                Player.Do(
+                    "buy_items", $"{{'shop':'{shop}','items':[{{'value':'{offer.Value}','contentAmount':{offer.Amount},'amount':1}}]}}");
 
                 var gained = offer.Type == "LootTable" ? 0 : offer.Amount;
                 Assert.Equal(
@@ -120,7 +121,12 @@ public sealed class EconomyTests : ServerTest
                     (Player.Gems, Player.Coins, (int)At("property.medals"), Count(offer.Value)));
             }
         }
+    }
 
+    [Fact]
+    public void A_stamina_upgrade_raises_the_maximum()
+    {
+        Player.Enrich();
         var (step, oldMax) = (Data.Upgrades["Stamina"][0], (int)At("property.staminaMax"));
         Player.Do("unlock_upgrade", $"{{'upgradeTree':'Stamina','upgradeId':'{step.Id}'}}");
         Assert.Equal(oldMax + int.Parse(step.Value), (int)At("property.staminaMax"));
@@ -179,14 +185,15 @@ public sealed class EconomyTests : ServerTest
 
         Assert.True((int)sale["SC"]! > 0);
         Assert.Equal(200 + (int)sale["SC"]!, Player.Coins);
-        Assert.Contains(sale["Items"]!.AsObject(), item => Data.Items[item.Key].UseType is >= UseableItemTypes.XP and < UseableItemTypes.Rune);
+        Assert.Contains(
+            sale["Items"]!.AsObject(), item => Data.Items[item.Key].UseType is >= UseableItemTypes.XP and < UseableItemTypes.Rune);
         Assert.Equal(("""[["1"]]""", "1"), (At("units.teams").ToJsonString(), (string?)At("units.championId")));
     }
 
     [Fact]
     public void Honest_mistakes_are_answered_and_not_refused()
     {
-        string? Redeem(string code) => (string?)Player.Do("consume_promo_code", $"{{'code':'{code}'}}")["Result"];
+        string Redeem(string code) => (string)Player.Do("consume_promo_code", $"{{'code':'{code}'}}")["Result"]!;
 
         Assert.Equal(["Invalid", "Valid", "UsedUp"], [Redeem(""), Redeem(" welcome"), Redeem("WELCOME")]);
         Assert.NotEqual("OK", (string?)Player.Do("update_profile", "{'userNick':'9 lives'}")["userNick"]);

@@ -30,7 +30,8 @@ public sealed class RealClientTests : IDisposable
 
     private IUser User => link.Session.User;
 
-    private static MissionRecordData Victory => new() { Events = [new(9000, 1, MissionRecordEventTypes.PlayerDeath, CombatSide.Enemy, "")] };
+    private static MissionRecordData Victory =>
+        new() { Events = [new(9000, 1, MissionRecordEventTypes.PlayerDeath, CombatSide.Enemy, "")] };
 
     [Fact]
     public void Every_action_is_accepted_and_its_answer_read()

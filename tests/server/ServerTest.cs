@@ -42,12 +42,14 @@ public abstract class ServerTest : IDisposable
     protected List<string?> Column(string path, string member, WireClient? player = null) =>
         [.. At(path, player).AsArray().Select(row => row![member]?.ToString())];
 
-    protected int Count(string itemId) => (int?)At("property.items").AsArray().FirstOrDefault(item => (string?)item!["id"] == itemId)?["count"] ?? 0;
+    protected int Count(string itemId) =>
+        (int?)At("property.items").AsArray().FirstOrDefault(item => (string?)item!["id"] == itemId)?["count"] ?? 0;
 
     protected JsonNode Unit(string id) => At("units.all").AsArray().First(unit => (string?)unit!["instanceId"] == id)!;
 
     protected List<JsonNode> Letters(int type, WireClient? player = null) =>
-        [.. At("inbox.messages", player).AsObject().Where(letter => (int)letter.Value!["type"]! == type).Select(letter => letter.Value!["payload"]!)];
+        [.. At("inbox.messages", player).AsObject().Where(letter => (int)letter.Value!["type"]! == type)
+            .Select(letter => letter.Value!["payload"]!)];
 
     protected JsonNode Fight(string missionId, string events = Victory)
     {

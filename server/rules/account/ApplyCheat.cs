@@ -28,7 +28,7 @@ internal sealed record ApplyCheat(bool UnlockInbox, bool UnlockContent, string? 
             player.Stars[mission.Id] = Campaign.AllStars;
         foreach (var id in turn.Data.Items.Keys)
             turn.Purse.Give(id, OfEachItem);
-        foreach (var definition in Roster.Drawable(turn.Data).ExceptBy(player.Units.Select(unit => unit.DefinitionId), unit => unit.Id).ToList())
+        foreach (var definition in Roster.Drawable(turn.Data).Except(player.Units.Select(unit => unit.Definition)).ToList())
             turn.Roster.Add(definition);
         turn.Stamina.Fill();
         turn.PvpStamina.Fill();

@@ -24,7 +24,14 @@ internal sealed record FinishPvpMission(bool Win, string EnemyId, BattleRecord R
         if (turn.Players.Find(EnemyId) is { } defender)
             turn.Seasons.Defend(defender, turn.People.Me, held: !won);
 
-        return new { unitsUsed = turn.Player.Team, trophies, medals = spoils.Medals, unitXp = spoils.UnitExperience, userXp = spoils.Experience };
+        return new
+        {
+            unitsUsed = turn.Player.Team,
+            trophies,
+            medals = spoils.Medals,
+            unitXp = spoils.UnitExperience,
+            userXp = spoils.Experience,
+        };
     }
 
     private static Reward Spoils(IData data, LeagueDefinition league)

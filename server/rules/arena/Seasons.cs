@@ -58,7 +58,8 @@ internal sealed class Seasons(Turn turn)
             <= 10 => rewards.Top10,
             _ => rewards.MinAmount,
         };
-        var gift = new Reward { Hard = reward.Hard, Medals = reward.Medals, Items = reward.Items.Where(item => item.Value > 0).ToDictionary() };
+        var items = reward.Items.Where(item => item.Value > 0).ToDictionary();
+        var gift = new Reward { Hard = reward.Hard, Medals = reward.Medals, Items = items };
         turn.Player.Mailbox.PostGift(gift, "STR_MAIL_SEASON_REWARD", $"{place}");
         arena.InitialTrophies = arena.Trophies;
         arena.Season = null;

@@ -34,7 +34,8 @@ internal sealed class BattleReport
 
     private int Deaths => Count(Kind.UnitDeath);
 
-    private IEnumerable<UnitDefinition> Summoned => Spawns.Select(spawn => data.Units.GetValueOrDefault(spawn.Value ?? "")).OfType<UnitDefinition>();
+    private IEnumerable<UnitDefinition> Summoned =>
+        Spawns.Select(spawn => data.Units.GetValueOrDefault(spawn.Value ?? "")).OfType<UnitDefinition>();
 
     /// <summary>The star mask of a won mission: one for winning, one for speed, one for the mission's own conditions.</summary>
     public int Rate(Mission mission)

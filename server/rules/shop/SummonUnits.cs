@@ -20,7 +20,8 @@ internal sealed record SummonUnits(string SummonId, bool PayWithHC) : IAction
     {
         var team = turn.Player.Team;
         var recruit = turn.Roster.Add(turn.Data.Units[turn.Data.Globals.Text("FirstFreeSummonUnit", "Grandpa1")]);
-        if (team.Count < Roster.TeamSize && team.TrueForAll(id => turn.Roster.Get(id).Definition.PrototypeId != recruit.Definition.PrototypeId))
+        var hasTwin = team.Exists(id => turn.Roster.Get(id).Definition.PrototypeId == recruit.Definition.PrototypeId);
+        if (team.Count < Roster.TeamSize && !hasTwin)
             team.Add(recruit.Id);
         turn.Player.HadFreeSummon = true;
         return recruit;

@@ -12,7 +12,10 @@ internal sealed class Friendships(Turn turn)
 
     /// <summary>Computer-run players of about the player's level whom the player has nothing to do with yet.</summary>
     public List<PublicProfile> Strangers(int count) => turn.Random.Sample(
-        turn.People.Bots.Where(bot => !player.Circle.Knows(bot.Id)).OrderBy(bot => Math.Abs(bot.Level - player.Level - 2)).Take(count * Spread),
+        turn.People.Bots
+            .Where(bot => !player.Circle.Knows(bot.Id))
+            .OrderBy(bot => Math.Abs(bot.Level - player.Level - 2))
+            .Take(count * Spread),
         count);
 
     public void Ask(string otherId)
@@ -87,7 +90,8 @@ internal sealed class Friendships(Turn turn)
 
     private static bool Withdraw(Player receiver, string senderId)
     {
-        receiver.Mailbox.Letters.RemoveAll(letter => letter.Kind == LetterKind.FriendRequest && letter.Payload.GetProperty("id").ValueEquals(senderId));
+        receiver.Mailbox.Letters.RemoveAll(letter =>
+            letter.Kind == LetterKind.FriendRequest && letter.Payload.GetProperty("id").ValueEquals(senderId));
         return receiver.Circle.AskedBy.Remove(senderId);
     }
 }

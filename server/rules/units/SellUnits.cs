@@ -10,7 +10,8 @@ internal sealed record SellUnits(string?[] UnitIds) : IAction
         var coins = 0;
         foreach (var unit in UnitIds.Select(turn.Roster.Remove))
         {
-            var yield = turn.Data.Sacrifices.GetValueOrDefault(unit.DefinitionId) ?? new() { SCReward = Stats.GetSellCostForUnit(unit, turn.Data) };
+            var yield = turn.Data.Sacrifices.GetValueOrDefault(unit.DefinitionId)
+                ?? new() { SCReward = Stats.GetSellCostForUnit(unit, turn.Data) };
             coins += yield.SCReward;
             loot.Roll(yield.LootTable1).Roll(yield.LootTable2).Roll(yield.LootTable3).Roll(yield.LootTable4);
         }

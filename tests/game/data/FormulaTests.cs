@@ -12,7 +12,9 @@ public sealed class FormulaTests
         var (utils, unit) = (data.Utils, data.Units["a"]);
         const string thrifty = "Good_for_the_environment";
 
-        Assert.Equal((150, 180, 210), (utils.ScaleAttack(unit, 1), utils.ScaleAttack(unit, 1, []), utils.ScaleAttack(unit, 1, ["Brutalo"])));
+        Assert.Equal(
+            (150, 180, 210),
+            (utils.ScaleAttack(unit, 1), utils.ScaleAttack(unit, 1, []), utils.ScaleAttack(unit, 1, ["Brutalo"])));
         Assert.Equal((126, 151), (utils.ScaleHealth(unit, 1), utils.ScaleHealth(unit, 1, ["Unnatural_Growth"])));
         Assert.Equal((36, 0), (utils.ScaleCost(unit, 5), utils.ScaleCost(unit, 5, [thrifty, thrifty])));
     }
@@ -51,7 +53,9 @@ public sealed class FormulaTests
     {
         var globals = new Globals(new() { ["StaminaRefillDurationMinutes"] = "7.9", ["FreeGachaId"] = "12" });
 
-        Assert.Equal((420, 1200, "Clouded_Summoning_Orb"), (globals.StaminaRechargeTime, globals.PvpBattleDurationLimitSec, globals.FreeGachaId));
+        Assert.Equal(
+            (420, 1200, "Clouded_Summoning_Orb"),
+            (globals.StaminaRechargeTime, globals.PvpBattleDurationLimitSec, globals.FreeGachaId));
         Assert.Contains("SummonerMaxLevel", Assert.ThrowsAny<KeyNotFoundException>(() => globals.MaxSummonerLevel).Message);
     }
 

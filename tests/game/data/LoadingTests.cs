@@ -61,7 +61,9 @@ public sealed class LoadingTests
 
         Assert.Equal(("", 6f, 500), (data.Units["a"].EvolvesInto, data.Units["a"].MovementSpeed, data.UserLevels[0].Health));
         Assert.Equal(("Env_03_b", 25, "ai2"), (mission.EnvironmentId, mission.Length, mission.EnemyTeam.AIPattern));
-        Assert.Equal((MissionTypes.Boss, UnitClasses.Boss, 5, "x"), (mission.MissionType, boss.UnitClass, boss.Level, boss.ExtraPerks.Single()));
+        Assert.Equal(
+            (MissionTypes.Boss, UnitClasses.Boss, 5, "x"),
+            (mission.MissionType, boss.UnitClass, boss.Level, boss.ExtraPerks.Single()));
         Assert.Equal(["m", "hard", "hell"], data.MissionDifficultyLookup["hell"]);
     }
 

@@ -9,7 +9,8 @@ public sealed class ServerFuzzBenchmark : IBenchmark
     private const int BatchesPerAccount = 250;
 
     private const string Record =
-        "{'events':[{'time':5,'eventType':0,'side':0,'value':'Peasant1'},{'time':9,'eventType':0,'side':0},{'time':90,'eventType':2,'side':1}]}";
+        "{'events':[{'time':5,'eventType':0,'side':0,'value':'Peasant1'},{'time':9,'eventType':0,'side':0},"
+        + "{'time':90,'eventType':2,'side':1}]}";
 
     private static readonly JsonObject[] Samples =
     [

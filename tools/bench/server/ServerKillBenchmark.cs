@@ -24,7 +24,8 @@ public sealed class ServerKillBenchmark : IBenchmark
         // The coin bundle has no token to be recognised by: only the batch counter keeps it from being bought twice.
         void Buy()
         {
-            client.Send(WireClient.Purchase(Package, $"token {purchases}"), WireClient.Action("buy_coins", $"{{'amount':{bundle.Amount}}}"));
+            client.Send(
+                WireClient.Purchase(Package, $"token {purchases}"), WireClient.Action("buy_coins", $"{{'amount':{bundle.Amount}}}"));
             purchases++;
         }
 

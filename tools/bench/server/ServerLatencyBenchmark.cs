@@ -37,7 +37,8 @@ public sealed class ServerLatencyBenchmark : IBenchmark
         [
             [WireClient.Action("start_mission", "{'levelId':'ep01_main01'}")],
             [WireClient.Action("finish_mission", "{'levelId':'ep01_main01','record':{'events':[{'time':9000,'eventType':2,'side':1}]}}")],
-            [WireClient.Action("apply_cheat", "{'unlockContent':false,'unlockInbox':false}"), WireClient.Action("refill_stamina", "{'pvp':false}")],
+            [WireClient.Action("apply_cheat", "{'unlockContent':false,'unlockInbox':false}")],
+            [WireClient.Action("refill_stamina", "{'pvp':false}")],
             [WireClient.Action("buy_shop_chest", "{'tableId':'ChestShop_NormalChest','amount':10}")],
             [WireClient.Action("get_season_state"), WireClient.Action("get_pvp_candidates", "{'amount':3,'refresh':true}")],
             [WireClient.Action("user_info")],
