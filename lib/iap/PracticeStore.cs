@@ -10,8 +10,6 @@ namespace Lib.Iap;
 /// <param name="findProduct">The product of an id, or null.</param>
 public sealed class PracticeStore(IDataSaver saver, Func<string, IAPProduct?> findProduct) : IStorePlugin
 {
-    public const string Signature = "practice";
-
     private const string SaveKey = "practiceStorePurchases";
 
     /// <summary>Seconds. Pending purchases come after the products, which the shop asks for later but needs first.</summary>
@@ -53,8 +51,11 @@ public sealed class PracticeStore(IDataSaver saver, Func<string, IAPProduct?> fi
         Answer(ACTION_CONSUME_PURCHASE, new { });
     }
 
-    private static object Signed(IAPProductPurchaseData purchase) =>
-        new { signature = Signature, purchaseData = JsonConvert.SerializeObject(purchase) };
+    private static object Signed(IAPProductPurchaseData purchase)
+    {
+        var record = JsonConvert.SerializeObject(purchase);
+        return new { signature = PracticeReceipt.Sign(record), purchaseData = record };
+    }
 
     private static void Refuse(string action, int code, string reason) =>
         Answer(action, new IAPError { ErrorCode = code, Message = reason }, MESSAGE_STATUS_ERROR);

@@ -1,7 +1,9 @@
 using App.Battle;
 using App.Data;
 using App.Net;
+using App.Services;
 using App.User;
+using Lib.Iap;
 using Tests.Net;
 using Tools.Bench;
 
@@ -104,12 +106,15 @@ public sealed class RealClientTests : IDisposable
     {
         var order = new ShopItemList("Store");
         order.Add(LinkRig.Data.StoreItems["Store"][0], 1);
-        var receipt = WireClient.Purchase("android_monthly", "token");
+        var store = new AndroidIAPManager(GemStore.Create(link.Saver, () => LinkRig.Data));
+        (string Platform, string Data, string Signature) receipt = ("", "", "");
+        store.OnBuy += (platform, _, data, signature) => receipt = (platform, data, signature);
+        store.Buy("android_monthly", User.Id);
 
         Do(done => Actions.BuyItems(order, done));
         Do(done => Actions.BuyCoins(500, done));
         Do(done => Actions.SellItems(new Dictionary<string, int> { ["Ticket"] = 1 }, done));
-        Do(done => Actions.Purchase("android", (string)receipt["purchaseData"]!, (string)receipt["validationData"]!, "0", "EUR", done));
+        Do(done => Actions.Purchase(receipt.Platform, receipt.Data, receipt.Signature, "0", "EUR", done));
         Assert.NotEmpty(Ask<BuyShopChestResponse>(done => Actions.BuyShopChest("ChestShop_NormalChest", 1, done)).Items);
         Assert.Equal(5, Ask<SummonUnitsResponse>(done => Actions.SummonUnits("Infused_Summoning_Orb5", true, done)).Units.Count);
         Assert.Equal(50, Ask<ConsumePromoCodeResponse>(done => Actions.ConsumePromoCode("WELCOME", done)).HC);
