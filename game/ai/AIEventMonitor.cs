@@ -14,6 +14,7 @@ public sealed class AIEventMonitor
     private readonly BattleLogic _logic;
     private readonly BattleConfig _config;
     private readonly Action<AITransition> _fire;
+    private readonly Func<AIEventCondition, int, bool> _holds;
     private List<AIEventCondition> _conditions = [];
     private float _minimumHealthReached = 1;
     private float _maxDistanceReached;
@@ -25,8 +26,10 @@ public sealed class AIEventMonitor
     public AIEventMonitor(BattleLogic logic, BattleConfig config, Action<AITransition> fire)
     {
         (_logic, _config, _fire) = (logic, config, fire);
-        Lookup.Stats.OnAdded += entity => FireFirst(entity, static (monitor, condition, entity) => monitor.IsFirstUnit(condition, entity));
-        Lookup.Health.OnRemoved += entity => FireFirst(entity, static (monitor, condition, entity) => monitor.CountsDeath(condition, entity));
+        _holds = (condition, now) => Holds(condition.Transition, now);
+        Func<AIEventCondition, int, bool> isFirstUnit = IsFirstUnit, countsDeath = CountsDeath;
+        Lookup.Stats.OnAdded += entity => FireFirst(entity, isFirstUnit);
+        Lookup.Health.OnRemoved += entity => FireFirst(entity, countsDeath);
     }
 
     private ComponentLookup Lookup => _logic.Lookup;
@@ -53,15 +56,15 @@ public sealed class AIEventMonitor
         if (_timeAtReset == 0)
             _timeAtReset = now;
 
-        FireFirst(now, static (monitor, condition, now) => monitor.Holds(condition.Transition, now));
+        FireFirst(now, _holds);
     }
 
     // One happening fires at most one transition; the conditions after it belong to a state that has just been left.
-    private void FireFirst(int argument, Func<AIEventMonitor, AIEventCondition, int, bool> test)
+    private void FireFirst(int argument, Func<AIEventCondition, int, bool> test)
     {
         foreach (var condition in _conditions)
         {
-            if (!test(this, condition, argument))
+            if (!test(condition, argument))
                 continue;
 
             _fire(condition.Transition);
@@ -105,7 +108,9 @@ public sealed class AIEventMonitor
 
     private bool IsFirstUnit(AIEventCondition condition, int entity)
     {
-        if (condition.Transition.Event != AIEvent.FirstEnemyUnitSpawned || _firstPlayerUnitSpawned || Lookup.Team[entity] == CombatSide.Enemy)
+        if (condition.Transition.Event != AIEvent.FirstEnemyUnitSpawned || _firstPlayerUnitSpawned)
+            return false;
+        if (Lookup.Team[entity] == CombatSide.Enemy)
             return false;
 
         _firstPlayerUnitSpawned = true;
@@ -124,7 +129,7 @@ public sealed class AIEventMonitor
         return counts && --condition.DeathsLeft == 0;
     }
 
-    /// <summary>A kill transition's parameter packs two bytes: a team slot from 1 (0 for any) times 256, plus the number of deaths.</summary>
+    /// <summary>A kill transition's parameter is a team slot (from 1, or 0 for any) times 256, plus the number of deaths.</summary>
     private sealed record AIEventCondition(AITransition Transition)
     {
         public int Slot => ((int)Transition.Param >> 8) & 0xFF;

@@ -5,7 +5,7 @@ using Lib.ECS;
 
 namespace App.Ai;
 
-/// <summary>Plays a mission's enemy by its pattern: each state sets the spawner's pressure and mix, and may cast a spell on entry.</summary>
+/// <summary>Plays a mission's enemy by its pattern: each state sets the spawner's pressure and mix, and may cast a spell.</summary>
 public sealed class AIStateMachine : GameProcessor
 {
     private readonly SortedDictionary<int, AIState> _states;

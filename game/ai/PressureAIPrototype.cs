@@ -24,7 +24,8 @@ public sealed class PressureAIPrototype
     private readonly List<AIUnit> _units;
     private int _timeElapsed;
 
-    public PressureAIPrototype(BattleLogic logic, string missionId, bool enabled, int summoner, List<UnitStats> team, List<UnitStats> playerTeam)
+    public PressureAIPrototype(
+        BattleLogic logic, string missionId, bool enabled, int summoner, List<UnitStats> team, List<UnitStats> playerTeam)
     {
         (_logic, _summoner, Enabled) = (logic, summoner, enabled);
 

@@ -12,7 +12,10 @@ internal sealed class PvpArmy
     public PvpArmy(ComponentLookup lookup, IBattleUiModel model, int distance)
     {
         (_lookup, _distance) = (lookup, distance);
-        var team = model.UnitButtons.Select(button => new AIUnit(button, lookup.Stats[button.Entity])).OrderByDescending(unit => unit.Hps).ToList();
+        var team = model.UnitButtons
+            .Select(button => new AIUnit(button, lookup.Stats[button.Entity]))
+            .OrderByDescending(unit => unit.Hps)
+            .ToList();
         var others = team.FindAll(unit => !unit.IsTank);
         Meats = others.Count < team.Count ? team.FindAll(unit => unit.IsTank) : [.. others.Take(2)];
         Deeps = [.. others.OrderByDescending(unit => unit.Dps)];

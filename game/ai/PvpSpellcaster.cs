@@ -74,7 +74,8 @@ internal sealed class PvpSpellcaster(BattleLogic logic, IBattleUiModel model, in
 
     private EffectStats StatsOf(IBattleUiButtonModel button) => logic.Lookup.EffectStats[button.Entity];
 
-    private int FoesWithin(float range) => Targets.GetAllTargetsFor(CombatSide.Enemy, NearestFoePosition, range, FilterUnitOnly.Shared).Count;
+    private int FoesWithin(float range) =>
+        Targets.GetAllTargetsFor(CombatSide.Enemy, NearestFoePosition, range, FilterUnitOnly.Shared).Count;
 
     private int OwnUnits(FilterCondition filter) => Targets.GetAllTargetsFor(CombatSide.Player, 0, SupportRange, filter).Count;
 }

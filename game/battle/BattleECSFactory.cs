@@ -33,6 +33,7 @@ public static class BattleECSFactory
         var moving = new MovingProcessor(lookup);
         var rangeCheck = new RangeCheckProcessor(lookup, factory, skills);
         var effects = CreateEffects(lookup, hits, moving, factory, rng);
+        var poison = new PoisonDamageProcessor(lookup, hits.DamageApplicator, battleParams.PoisonHealthPercent);
         lookup.StatusManager = new StatusManager(lookup);
         lookup.DeathRecorder = new(SoulsPerSide);
         lookup.TargetMemory = targets;
@@ -53,7 +54,7 @@ public static class BattleECSFactory
             Add(RemoveAtEnd, new DurationStatusEffectProcessor(lookup, status));
 
         Add(Default, new KnockbackProcessor(lookup, moving, battleParams));
-        Add(RemoveAtEnd, new PoisonDamageProcessor(lookup, hits.DamageApplicator, battleParams.PoisonHealthPercent), battleParams.PoisonTickMs);
+        Add(RemoveAtEnd, poison, battleParams.PoisonTickMs);
         Add(RemoveAtEnd, new AuraProcessor(lookup, hits, skills), battleParams.AuraTickMs);
 
         return new(lookup, hits, scheduler, factory, moving, LogicToVisualScale, mode);

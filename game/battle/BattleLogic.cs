@@ -159,6 +159,7 @@ public sealed class BattleLogic
     private void OnGameOver(MissionRecord record)
     {
         _scheduler.RemoveByTag((int)ProcessorGroupTag.RemoveAtEnd);
-        Manager.RunOn(Lookup.Stats.Id | Lookup.Moving.Id, Lookup.Stunned.Id, unit => Lookup.Visual[unit].SetAnimationState(AnimationStates.ToIdle));
+        var walking = Lookup.Stats.Id | Lookup.Moving.Id;
+        Manager.RunOn(walking, Lookup.Stunned.Id, unit => Lookup.Visual[unit].SetAnimationState(AnimationStates.ToIdle));
     }
 }

@@ -57,7 +57,8 @@ public sealed class SkillContext(SkillContextCache cache, ComponentLookup lookup
     public void Dispose() => cache.ReleaseSkillContext(this);
 
     public override string ToString() =>
-        $"SkillEvent (event={SkillEvent}, source={Lookup.GetDescOfEntity(Source)}, target={Lookup.GetDescOfEntity(Target)}, skill:{SpaceId}";
+        $"SkillEvent (event={SkillEvent}, source={Lookup.GetDescOfEntity(Source)}, "
+        + $"target={Lookup.GetDescOfEntity(Target)}, skill:{SpaceId}";
 
     internal void Begin(SkillEvents skillEvent, int source, int target, IRunContext runContext)
     {

@@ -28,7 +28,8 @@ public static class SkillTools
     public static int GetMaxHealth(SkillContext context) => context.SourceStats.Health;
 
     /// <summary>The effect target's health.</summary>
-    public static int GetCurrentHealth(SkillContext context) => context.EffectTarget == -1 ? 0 : context.Lookup.Health[context.EffectTarget];
+    public static int GetCurrentHealth(SkillContext context) =>
+        context.EffectTarget == -1 ? 0 : context.Lookup.Health[context.EffectTarget];
 
     /// <summary>The source's counter for the running skill.</summary>
     public static float GetSkillCounterValue(SkillContext context) => context.Space(context.Source).Counter;

@@ -1,6 +1,6 @@
 namespace Lib.ECS;
 
-/// <summary>A fixed number of entity ids, each with a mask: bit 0 says it is alive, every other bit belongs to one component list.</summary>
+/// <summary>A fixed number of entity ids, each with a mask: bit 0 says it is alive, every other bit is one component list's.</summary>
 public sealed class EntityManager
 {
     public const int ComponentLimit = 62;

@@ -31,5 +31,6 @@ public static class SpellSetup
 
     public static List<EffectStats> CreateConsumables(IEnumerable<string>? ids) => [.. (ids ?? []).Select(CreateConsumable)];
 
-    public static EffectStats CreateConsumable(string id) => new() { Type = id, Count = 1, Power = 60, Positional = id == EffectTypes.Hurricane };
+    public static EffectStats CreateConsumable(string id) =>
+        new() { Type = id, Count = 1, Power = 60, Positional = id == EffectTypes.Hurricane };
 }

@@ -16,7 +16,9 @@ public static class SummonerSetup
     {
         Stats = ConfigurePlayer(user, user.Upgrades.GetValueOrDefault(EnergyTree, BaseEnergy), bonusHealth: null),
         Team = [.. team.Select(unit => UnitSetup.UnitInfoToUnitStats(user.Data, unit))],
-        Skill = string.IsNullOrEmpty(user.CombatSkillId) ? null : SpellSetup.CreateSkill(user.Level, user.Upgrades[user.CombatSkillId], user.Data),
+        Skill = string.IsNullOrEmpty(user.CombatSkillId)
+            ? null
+            : SpellSetup.CreateSkill(user.Level, user.Upgrades[user.CombatSkillId], user.Data),
         Consumables = SpellSetup.CreateConsumables(consumableIds),
     };
 
@@ -63,7 +65,8 @@ public static class SummonerSetup
             return 0;
 
         var tree = user.Data.Upgrades[DropTree];
-        return tree.Find(upgrade => upgrade.Id == chosenId) is { } chosen ? AddValues(0, tree.Where(step => step.Level <= chosen.Level)) : 0;
+        var chosen = tree.Find(upgrade => upgrade.Id == chosenId);
+        return chosen is null ? 0 : tree.Where(step => step.Level <= chosen.Level).Sum(ValueOf);
     }
 
     private static CharacterStats ConfigurePlayer(IUser user, string bonusEnergy, string? bonusHealth)
@@ -90,9 +93,10 @@ public static class SummonerSetup
     {
         var health = user.Data.UserLevels[user.Level - 1].Health;
         var upgradeId = string.IsNullOrEmpty(bonusHealth) ? user.Upgrades.GetValueOrDefault(HealthTree) : bonusHealth;
-        return upgradeId is null ? health : (int)(AddValues(1, user.Data.Upgrades[HealthTree].Where(step => step.Id == upgradeId)) * health);
+        var bonus = upgradeId is null ? 0 : user.Data.Upgrades[HealthTree].Where(step => step.Id == upgradeId).Sum(ValueOf);
+        return (int)((1 + bonus) * health);
     }
 
-    private static float AddValues(float start, IEnumerable<UserUpgrade> upgrades) =>
-        upgrades.Aggregate(start, (sum, upgrade) => float.TryParse(upgrade.Value, CultureInfo.InvariantCulture, out var value) ? sum + value : sum);
+    private static float ValueOf(UserUpgrade upgrade) =>
+        float.TryParse(upgrade.Value, CultureInfo.InvariantCulture, out var value) ? value : 0;
 }

@@ -7,7 +7,8 @@ namespace App.Battle;
 /// <summary>Makes battle stats from unit definitions.</summary>
 public static class UnitSetup
 {
-    public static UnitStats UnitInfoToUnitStats(IData data, UnitInfo unit) => CreateUnit(data, unit.DefinitionId, unit.Level, unit.EquippedPerks);
+    public static UnitStats UnitInfoToUnitStats(IData data, UnitInfo unit) =>
+        CreateUnit(data, unit.DefinitionId, unit.Level, unit.EquippedPerks);
 
     public static UnitStats EnemyUnitInfoToUnitStats(IData data, EnemyUnit unit)
     {

@@ -31,7 +31,8 @@ public sealed class EffectProgressProcessor : GameProcessor, IEffectEventForward
 
     public void BroadcastUnitCast(string castEffect, int source, int target) => OnUnitCast?.Invoke(castEffect, source, target);
 
-    public void BroadcastUnitAoECast(string castEffect, int source, List<int> targets) => OnUnitAoECast?.Invoke(castEffect, source, targets);
+    public void BroadcastUnitAoECast(string castEffect, int source, List<int> targets) =>
+        OnUnitAoECast?.Invoke(castEffect, source, targets);
 
     public void BroadcastEffectMovement(int entity, float pos, EffectStats stats) => OnEffectMovement?.Invoke(entity, pos, stats);
 

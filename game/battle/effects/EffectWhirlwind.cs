@@ -29,7 +29,8 @@ public sealed class EffectWhirlwind(ComponentLookup lookup, MovingProcessor movi
         lookup.EffectForwarder.BroadcastEffectMovement(entity, position, lookup.EffectStats[entity]);
     }
 
-    public bool IsFinished(int entity) => lookup.Logic.DistancePastOpponent(lookup.Team[entity], RecordedPosition(entity)) >= EndBehindSummoner;
+    public bool IsFinished(int entity) =>
+        lookup.Logic.DistancePastOpponent(lookup.Team[entity], RecordedPosition(entity)) >= EndBehindSummoner;
 
     private float RecordedPosition(int entity) => (lookup.EffectProgress[entity].Progress & (Started - 1)) / 1000f - 1000;
 

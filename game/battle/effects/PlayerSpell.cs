@@ -29,7 +29,7 @@ public sealed class PlayerSpell(ComponentLookup lookup, HitCalculator calculator
     }
 
     public bool IsFinished(int entity) =>
-        lookup.EffectProgress[entity].Progress >= (playerSpell == EffectTypes.Healing ? lookup.EffectStats[entity].Duration / HealPulseInterval : 1);
+        lookup.EffectProgress[entity].Progress >= Pulses(lookup.EffectStats[entity]);
 
     /// <summary>A spell that loses its target stays where that was, and from then on aims at itself.</summary>
     public void Forget(int entity, int deleted)
@@ -41,6 +41,8 @@ public sealed class PlayerSpell(ComponentLookup lookup, HitCalculator calculator
         lookup.Target.RemoveComponent(entity);
         lookup.Target[entity] = entity;
     }
+
+    private int Pulses(EffectStats stats) => playerSpell == EffectTypes.Healing ? stats.Duration / HealPulseInterval : 1;
 
     private void Apply(IRunContext context, int entity, EffectStats stats, int unit)
     {

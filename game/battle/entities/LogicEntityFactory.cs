@@ -43,7 +43,8 @@ public class LogicEntityFactory(ComponentLookup lookup, IRunContext clock) : IEn
         return button;
     }
 
-    public virtual int CreateUnit(int summoningEntity, UnitStats unitStats) => NewUnit(summoningEntity, unitStats, InFrontOf(summoningEntity));
+    public virtual int CreateUnit(int summoningEntity, UnitStats unitStats) =>
+        NewUnit(summoningEntity, unitStats, InFrontOf(summoningEntity));
 
     public virtual int SpawnUnitAt(int owner, UnitStats unitStats, float pos) => NewUnit(owner, unitStats, pos);
 

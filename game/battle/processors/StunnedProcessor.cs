@@ -29,7 +29,7 @@ public sealed class StunnedProcessor(ComponentLookup lookup) : GameProcessor(loo
         }
     }
 
-    /// <summary>Stays at <paramref name="b"/> for the first hundredth, jumps close to <paramref name="a"/> and falls back quickly.</summary>
+    /// <summary>Stays at b for the first hundredth, jumps close to a, and falls back quickly.</summary>
     private static float Interpolate(float a, float b, float ratio)
     {
         var weight = (float)Math.Pow(1 - ratio, 10);
@@ -42,9 +42,10 @@ public sealed class StunnedProcessor(ComponentLookup lookup) : GameProcessor(loo
         if (duration <= 0)
             return;
 
+        var startSpeed = -Components.Team[unit].Direction() * InitialStunSpeed;
         if (elapsed >= StopTime)
             Components.Moving.TryRemove(unit);
         else
-            Components.Moving[unit].Speed = Interpolate(-Components.Team[unit].Direction() * InitialStunSpeed, 0, (float)elapsed / duration);
+            Components.Moving[unit].Speed = Interpolate(startSpeed, 0, (float)elapsed / duration);
     }
 }

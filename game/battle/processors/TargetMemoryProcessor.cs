@@ -122,7 +122,8 @@ public sealed class TargetMemoryProcessor(ComponentLookup lookup, int capacity) 
         return new(-1, side.Horizon(), false);
     }
 
-    private bool Qualifies(UnitPosition entry, FilterCondition? filter) => entry.Targetable && filter?.Passes(entry.Id, Components) != false;
+    private bool Qualifies(UnitPosition entry, FilterCondition? filter) =>
+        entry.Targetable && filter?.Passes(entry.Id, Components) != false;
 
     private bool IsTargettable(int entity) =>
         Components.Character.Has(entity)

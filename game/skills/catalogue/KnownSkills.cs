@@ -42,15 +42,18 @@ internal sealed class KnownSkills(SkillComponentFactory cf, ComponentLookup look
 
         // Standing statuses and auras.
         ["Unstoppable"] = On(OnMinionThinking, cf.AddStatusOnce(Unstoppable, WholeBattle, power: 1)),
-        ["Healing_Aura"] = [new(OnMinionThinking, cf.CreateAura(AuraTypes.HealingAura, 3, 0.2f)), new(OnAuraPulse, cf.CreateHealAura(3, 0.2f))],
-        ["Fire_Aura"] = [new(OnMinionThinking, cf.CreateAura(AuraTypes.FireAura, 3, 0.2f)), new(OnAuraPulse, cf.CreateDamageAura(3, 0.3f))],
+        ["Healing_Aura"] =
+            [new(OnMinionThinking, cf.CreateAura(AuraTypes.HealingAura, 3, 0.2f)), new(OnAuraPulse, cf.CreateHealAura(3, 0.2f))],
+        ["Fire_Aura"] =
+            [new(OnMinionThinking, cf.CreateAura(AuraTypes.FireAura, 3, 0.2f)), new(OnAuraPulse, cf.CreateDamageAura(3, 0.3f))],
         ["Chilling_Aura"] = On(OnMinionThinking, cf.CreateStatusAura(Slow, range: 3)),
         ["Drummer1"] = On(OnMinionThinking, cf.CreateStatusAura(Haste, range: 4)),
         ["Drummer2"] = On(OnMinionThinking, cf.CreateStatusAura(Unstoppable, range: 4, powerScale: 1)),
 
         // Casts.
         ["Blessed_by_the_gods"] = OnSelf(wait: (0, 10), cf.CreateTimedSelfStatusEffect(Invulnerable, 3), new FilterConditionWounded()),
-        ["Frying_Pan"] = OnEnemy(wait: (12, 25), range: 4, cf.CreateTimedAngelaWhack(Dazed, 2.5f, range: 4, powerRatio: 1, knockback: 2.5f)),
+        ["Frying_Pan"] =
+            OnEnemy(wait: (12, 25), range: 4, cf.CreateTimedAngelaWhack(Dazed, 2.5f, range: 4, powerRatio: 1, knockback: 2.5f)),
         ["Healer1"] = Healer(units: 1, power: 3),
         ["Healer2"] = Healer(units: 2, power: 1),
         ["CastBerserker1"] = Status(wait: (2, 15), range: 8, Berserk, duration: 15),
@@ -120,10 +123,15 @@ internal sealed class KnownSkills(SkillComponentFactory cf, ComponentLookup look
         new(OnAttacking, cf.CreateReloadPeriod(salvo, reloadCycles)),
     ];
 
-    private KnownSetup[] EveryNthAttack(int count, SkillTrigger cast) => [new(OnAttacking, cf.CreateOnAttackCount(count)), new(OnMinionThinking, cast)];
+    private KnownSetup[] EveryNthAttack(int count, SkillTrigger cast) =>
+        [new(OnAttacking, cf.CreateOnAttackCount(count)), new(OnMinionThinking, cast)];
 
     private KnownSetup[] Timed((float Min, float Max) wait, SkillTrigger start, SkillTrigger cast) =>
-        [new(OnMinionThinking, cf.CreateTimedAbilityScheduling(wait.Min, wait.Max)), new(OnMinionThinking, start), new(OnMinionThinking, cast)];
+    [
+        new(OnMinionThinking, cf.CreateTimedAbilityScheduling(wait.Min, wait.Max)),
+        new(OnMinionThinking, start),
+        new(OnMinionThinking, cast),
+    ];
 
     private KnownSetup[] OnSelf((float, float) wait, SkillTrigger cast, FilterCondition? onlyIf = null) =>
         Timed(wait, cf.CreateSelfTimedAbilityTriggering(onlyIf), cast);

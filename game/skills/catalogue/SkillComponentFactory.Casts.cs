@@ -47,8 +47,8 @@ internal sealed partial class SkillComponentFactory
             (explode ? 1 : 0, [Show("CastAlchemistSuicide"), Damage(GetMaxHealth)]),
         ]));
 
-    public SkillTrigger CreateAoETimedStatusEffect(float range, bool friendly, UnitStatuses status, float duration, float effectRange) => Cast(
-        new SkillTargetLocalizedRandomAoE(Fighters(range, friendly), rng, effectRange),
+    public SkillTrigger CreateAoETimedStatusEffect(float range, bool friendly, UnitStatuses status, float duration, float splash) => Cast(
+        new SkillTargetLocalizedRandomAoE(Fighters(range, friendly), rng, splash),
         If(AnyChosen, Show("Cast" + status), Give(status, duration)));
 
     public SkillTrigger CreateTimedStatusEffect(float range, bool friendly, UnitStatuses status, float duration, string? castName = null) =>
@@ -64,7 +64,8 @@ internal sealed partial class SkillComponentFactory
         OneOf(new(range, Friendly: true, new FilterConditionMobile(), IgnoreSource: true)),
         If(AnyChosen, Teleport(teleportRange)));
 
-    private static SkillTargetAoE Fighters(float range, bool friendly) => new(range, friendly, new FilterConditionAggresive(), IgnoreSource: true);
+    private static SkillTargetAoE Fighters(float range, bool friendly) =>
+        new(range, friendly, new FilterConditionAggresive(), IgnoreSource: true);
 
     private static BaseAction[] Teleport(float distance) =>
         [new SkillMoveSkillTargets(context => context.AheadOfSource(distance)), new SkillUpdateVisualPos(), Show("CastTeleportEnd")];

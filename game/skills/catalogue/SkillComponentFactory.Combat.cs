@@ -10,7 +10,8 @@ internal sealed partial class SkillComponentFactory
 
     public SkillTrigger CreateStatusKiller(long statusId, float ratio) => When(new ConditionStatusMatch(statusId), ScaleDamage(ratio));
 
-    public SkillTrigger CreateLifeLeech(float ratio) => Always(Self, new SkillActionScaleValue(GetValue, ratio, SetValue2), Heal(GetValue2));
+    public SkillTrigger CreateLifeLeech(float ratio) =>
+        Always(Self, new SkillActionScaleValue(GetValue, ratio, SetValue2), Heal(GetValue2));
 
     /// <summary>The trigger runs for the one being hit, so "self", the moment's source, is the attacker.</summary>
     public SkillTrigger CreateRevengeEffect(float ratio) =>

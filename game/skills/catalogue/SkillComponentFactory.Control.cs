@@ -38,7 +38,8 @@ internal sealed partial class SkillComponentFactory
         new ConditionNot(new ConditionCounter(bounces).OnSource()),
         new SkillRestoreTarget([new TargetNextInRange(bounceRange), If(HasTarget, new SkillBounceShot())]));
 
-    public SkillTrigger AddStatusOnce(UnitStatuses status, float duration, float power) => Once(Interrupt, Self, Give(status, duration, power));
+    public SkillTrigger AddStatusOnce(UnitStatuses status, float duration, float power) =>
+        Once(Interrupt, Self, Give(status, duration, power));
 
     public SkillTrigger CreateAura(AuraTypes aura, float range, float powerScale) => Once(new SkillAddAura(new(aura, range, powerScale)));
 
@@ -70,8 +71,10 @@ internal sealed partial class SkillComponentFactory
         })));
 
     // These two wait to be the target of a pulse, which no aura makes them: the aura processor heals and burns by itself.
-    public SkillTrigger CreateHealAura(float range, float powerRatio) =>
-        WhenTargeted(new ConditionAlways(), new SkillTargetAoE(range, Friendly: true, new FilterConditionWounded()), Heal(AttackTimes(powerRatio)));
+    public SkillTrigger CreateHealAura(float range, float powerRatio) => WhenTargeted(
+        new ConditionAlways(),
+        new SkillTargetAoE(range, Friendly: true, new FilterConditionWounded()),
+        Heal(AttackTimes(powerRatio)));
 
     public SkillTrigger CreateDamageAura(float range, float powerRatio) =>
         WhenTargeted(new ConditionAlways(), Enemies(range), Damage(AttackTimes(powerRatio)));

@@ -8,15 +8,18 @@ internal sealed partial class SkillComponentFactory
 {
     private static readonly BaseCondition IsTime = new ConditionTimedIsTime().OnSource();
 
-    public SkillTrigger CreateTimedAbilityScheduling(float minTime, float maxTime) =>
-        When(InPhase(Phases.Undecided), new SkillScheduleReady(minTime.ToMs(), maxTime.ToMs(), rng), new SkillLog("Scheduled next ready state"));
+    public SkillTrigger CreateTimedAbilityScheduling(float minTime, float maxTime) => When(
+        InPhase(Phases.Undecided),
+        new SkillScheduleReady(minTime.ToMs(), maxTime.ToMs(), rng),
+        new SkillLog("Scheduled next ready state"));
 
     public SkillTrigger CreateSelfTimedAbilityTriggering(FilterCondition? filter) =>
         WhenReady(filter is null ? StartCast() : [If(new ConditionUseFilter(filter).OnSource(), StartCast())]);
 
-    public SkillTrigger CreateRangedTimedAbilityTriggering(float range, bool friendly, bool ignoreSelf, FilterCondition? filter) => WhenReady(
-        OneOf(new(range, friendly, filter ?? Units, ignoreSelf)),
-        new SkillIf(AnyChosen, StartCast(), [new SkillLog("no target found")]));
+    public SkillTrigger CreateRangedTimedAbilityTriggering(float range, bool friendly, bool ignoreSelf, FilterCondition? filter) =>
+        WhenReady(
+            OneOf(new(range, friendly, filter ?? Units, ignoreSelf)),
+            new SkillIf(AnyChosen, StartCast(), [new SkillLog("no target found")]));
 
     public SkillTrigger CreateAvailableSoulTrigger() =>
         WhenReady(new SkillIf(new ConditionFriendlyDeadSoulAvailable().OnSource(), StartCast(), [new SkillLog("no soul found")]));

@@ -7,7 +7,8 @@ namespace App.Skills;
 /// The recipes: each assembles one trigger from the skill vocabulary. Their times are in seconds.
 /// This file holds the words that the recipes are written in.
 /// </summary>
-internal sealed partial class SkillComponentFactory(ComponentLookup lookup, HitCalculator hits, IEntityFactory entityFactory, BattleRandom rng)
+internal sealed partial class SkillComponentFactory(
+    ComponentLookup lookup, HitCalculator hits, IEntityFactory entityFactory, BattleRandom rng)
 {
     private const float ChampionShield = 6;
 
@@ -22,7 +23,8 @@ internal sealed partial class SkillComponentFactory(ComponentLookup lookup, HitC
 
     private static SkillTrigger When(BaseCondition condition, params BaseAction[] effects) => new(condition, effects);
 
-    private static SkillTrigger WhenTargeted(BaseCondition condition, params BaseAction[] effects) => new(condition, effects, Source: false);
+    private static SkillTrigger WhenTargeted(BaseCondition condition, params BaseAction[] effects) =>
+        new(condition, effects, Source: false);
 
     private static SkillTrigger Always(params BaseAction[] effects) => When(new ConditionAlways(), effects);
 
@@ -44,7 +46,8 @@ internal sealed partial class SkillComponentFactory(ComponentLookup lookup, HitC
 
     private static Func<SkillContext, int> AttackTimes(float ratio) => context => (int)(ratio * GetCurrentAttack(context));
 
-    private SkillActionDamage Damage(Func<SkillContext, int> amount, bool ignoreSkills = false) => new(hits.DamageApplicator, amount, ignoreSkills);
+    private SkillActionDamage Damage(Func<SkillContext, int> amount, bool ignoreSkills = false) =>
+        new(hits.DamageApplicator, amount, ignoreSkills);
 
     private SkillActionHeal Heal(Func<SkillContext, int> amount) => new(hits.HealApplicator, amount);
 

@@ -8,7 +8,8 @@ public readonly record struct KnownSetup(SkillEvents SkillEvent, SkillTrigger Tr
 /// <summary>A battle's catalogue of skills by perk, and the skill tables made from it.</summary>
 public sealed class SkillFactory(ComponentLookup lookup, HitCalculator hits, IEntityFactory entityFactory, BattleRandom rng)
 {
-    public IReadOnlyDictionary<string, KnownSetup[]> Known { get; } = new KnownSkills(new(lookup, hits, entityFactory, rng), lookup).Build();
+    public IReadOnlyDictionary<string, KnownSetup[]> Known { get; } =
+        new KnownSkills(new(lookup, hits, entityFactory, rng), lookup).Build();
 
     /// <summary>Gives each known perk a slot, in the order listed. Stat perks and tags are skipped.</summary>
     public SkillTable CreateSkillsForUnit(IEnumerable<string> perks)

@@ -23,7 +23,8 @@ public sealed record SkillTargetEntityTarget : BaseAction
 
 public sealed record SkillTargetEnemyPlayer : BaseAction
 {
-    public override void Execute(SkillContext context) => context.EffectTarget = context.Lookup.Logic.SummonerOf(context.SourceSide.FlipSide());
+    public override void Execute(SkillContext context) =>
+        context.EffectTarget = context.Lookup.Logic.SummonerOf(context.SourceSide.FlipSide());
 }
 
 public sealed record SkillTargetNearest : BaseAction

@@ -90,7 +90,8 @@ public sealed record ConditionTargetInRange(float ExtraRange = 0, bool Any = fal
 
 public sealed record ConditionFriendlyDeadSoulAvailable : BaseCondition
 {
-    protected override bool Check(SkillContext context, int entity) => context.Lookup.DeathRecorder.IsSoulAvailable(context.Lookup.Team[entity]);
+    protected override bool Check(SkillContext context, int entity) =>
+        context.Lookup.DeathRecorder.IsSoulAvailable(context.Lookup.Team[entity]);
 }
 
 public sealed record ConditionUseFilter(FilterCondition Filter) : BaseCondition

@@ -33,7 +33,8 @@ public sealed record SkillCounterReset : PerTargetAction
 /// <summary>Makes the source wait a random number of milliseconds, below the maximum.</summary>
 public sealed record SkillScheduleReady(int MinTime, int MaxTime, BattleRandom Rng) : BaseAction
 {
-    public override void Execute(SkillContext context) => context.Space(context.Source).ScheduleReady(context.Now + Rng.Next(MinTime, MaxTime));
+    public override void Execute(SkillContext context) =>
+        context.Space(context.Source).ScheduleReady(context.Now + Rng.Next(MinTime, MaxTime));
 }
 
 /// <summary>Starts a cast, which takes as long as the source's wind-up.</summary>

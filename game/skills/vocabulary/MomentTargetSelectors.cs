@@ -23,7 +23,8 @@ public sealed record TargetRandomInRange(FilterCondition? CustomFilter, BattleRa
     {
         var range = context.SourceStats.Range + BonusRange;
         var (front, back) = (context.AheadOfSource(range), FrontOnly ? context.SourcePosition : context.AheadOfSource(-range));
-        var found = context.Lookup.TargetMemory.GetAllTargets(context.SourceSide, Math.Min(front, back), Math.Max(front, back), CustomFilter);
+        var (left, right) = (Math.Min(front, back), Math.Max(front, back));
+        var found = context.Lookup.TargetMemory.GetAllTargets(context.SourceSide, left, right, CustomFilter);
         if (found.Count > 0)
             context.Target = found[Rng.Next(found.Count)];
     }

@@ -39,7 +39,8 @@ public sealed record SkillRessurectUnit(int Amount, IEntityFactory Factory) : Ba
 }
 
 /// <summary>Starts an effect from the source on each target.</summary>
-public sealed record SkillRunEffect(IEntityFactory Factory, Func<SkillContext, EffectStats> ValueGetter) : PerTargetAction<EffectStats>(ValueGetter)
+public sealed record SkillRunEffect(IEntityFactory Factory, Func<SkillContext, EffectStats> ValueGetter)
+    : PerTargetAction<EffectStats>(ValueGetter)
 {
     protected override void Apply(SkillContext context, int target, EffectStats value)
     {
