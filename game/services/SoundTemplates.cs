@@ -14,7 +14,7 @@ public sealed class SoundTemplates : ICatalogSection
     // A name that begins with another one would be taken for a numbered variant of it.
     private static readonly string[] UiEffects =
     [
-        "ButtonClick", "ButtonOn", "ButtonOff",
+        "ButtonClick", "ButtonOn", "ButtonOff", "WindowOpen", "WindowClose",
         "Landing_Pve", "Landing_Pvp", "Landing_Trader", "Landing_Party", "Landing_Gacha", "Landing_Tavern", "Landing_Crafting",
         "ChestImpact", "ChestBump", "ChestOpen", "ChestItemReveal", "ResultWin1", "ResultFail",
         "LevelUp", "Player_levelup", "Celebration", "EvolvePoof", "Crafting", "Gacha",

@@ -1,0 +1,21 @@
+using App.Net;
+using Lib.Ui;
+
+namespace App.Ui;
+
+/// <summary>The ways from the shared dialogs and the menu bar into the screens, each with the parameter that the screen expects.</summary>
+internal static class ScreenLinks
+{
+    public const int CoinsShop = 1;
+
+    public static void OpenShop(this UiContext context, int shopType) => context.WindowManager.OpenWindow("ShopWindow", shopType);
+
+    public static void RevealSummons(this UiContext context, SummonUnitsResponse reply) =>
+        context.UiManager.LoadScene(RCUiConfig.Scene.Gacha, reply, withTransition: true);
+
+    public static void ShowSaleProceeds(this UiContext context, SellUnitsResponse reply) =>
+        context.WindowManager.OpenWindow("DisassembleWindow", reply);
+
+    public static void AskForSocialLogin(this UiContext context) =>
+        context.WindowManager.OpenWindow("FacebookWindow", context.Text("STR_FACEBOOK_FIRST_LOGIN"));
+}

@@ -1,0 +1,16 @@
+using Lib.Core;
+
+namespace Lib.Ui;
+
+/// <summary>The logic half of a piece of interface; its view sits on the same object.</summary>
+public class Controller : BehaviourGod
+{
+    private UiContext? context;
+
+    public string Name => Owner.Name;
+
+    /// <summary>The injected context, or else the running game's.</summary>
+    protected UiContext Context => context ?? UiContext.Current ?? throw new InvalidOperationException($"{this} has no context.");
+
+    public void InjectUiContext(UiContext uiContext) => context = uiContext;
+}

@@ -1,0 +1,7 @@
+namespace Lib.Ui;
+
+/// <summary>Finds font styles by their exact name.</summary>
+public interface IFontManager
+{
+    FontStyle? GetFont(string name);
+}
