@@ -1,4 +1,5 @@
 using App.User;
+using App.Vis;
 using Lib.Ui;
 
 namespace App.Ui;
@@ -7,6 +8,8 @@ namespace App.Ui;
 public sealed class GameUiContext : UiContext
 {
     public required UiManager UiManager { get; init; }
+
+    public IUiBattleFactory BattleFactory => field ??= new UiBattleFactory(new UiBattleFactory.Config(), this);
 
     /// <summary>Null until the boot has finished.</summary>
     public IUser? Player { get; set; }
@@ -20,5 +23,7 @@ public static class GameUiServices
         public IUser User => ((GameUiContext)context).Player ?? throw new InvalidOperationException("The boot has not finished.");
 
         public UiManager UiManager => ((GameUiContext)context).UiManager;
+
+        public IUiBattleFactory BattleFactory => ((GameUiContext)context).BattleFactory;
     }
 }
