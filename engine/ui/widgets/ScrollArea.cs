@@ -11,9 +11,12 @@ namespace Engine.Ui;
 /// </summary>
 public sealed class ScrollArea : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IWheelHandler
 {
+    /// <summary>About how far one notch of the wheel lets the content glide.</summary>
+    public const float PixelsPerNotch = 160f;
+
     private const float SpeedLeftAfterASecond = 0.05f;
     private const float RestingSpeed = 5f;
-    private const float SpeedPerWheelNotch = 480f;
+    private const float SpeedPerWheelNotch = 3 * PixelsPerNotch;
 
     private Vector2? grip;
     private Vector2 lastPosition;

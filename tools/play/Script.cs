@@ -1,0 +1,72 @@
+using System.Globalization;
+using Engine.Input;
+
+namespace Tools.Play;
+
+/// <summary>Runs commands, one a line, on a game. Points count from the top left, as in a screenshot; "#" starts a comment line.</summary>
+public sealed class Script(GameDriver game, TextWriter output)
+{
+    /// <exception cref="PlayException">A command failed; the message names its line.</exception>
+    public void Run(TextReader lines)
+    {
+        for (var number = 1; lines.ReadLine() is { } line; number++)
+        {
+            try
+            {
+                Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            }
+            catch (Exception error) when (error is PlayException or FormatException or ArgumentException)
+            {
+                throw new PlayException($"line {number}: {line}\n{error.Message}");
+            }
+        }
+    }
+
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    private static Vector2 Point(string x, string y) => new(Number(x), Stage.Height - Number(y));
+
+    private GameDriver Run(string[] words) => words switch
+    {
+        [] or [['#', ..], ..] => game,
+        ["wait", "boot"] => game.WaitForBoot(),
+        ["wait", "scene", var name] => game.WaitScene(name),
+        ["wait", "window", var name] => game.WaitWindow(name),
+        ["wait", "object", var name] => game.WaitObject(name),
+        ["wait", "gone", var name] => game.WaitGone(name),
+        ["wait", var seconds] => game.Wait(Number(seconds)),
+        ["click", var name] => game.Click(name),
+        ["click", var x, var y] => game.Click(Point(x, y)),
+        ["drag", var from, var to] => game.Drag(from, to),
+        ["drag", var x, var y, var toX, var toY] => game.Drag(Point(x, y), Point(toX, toY)),
+        ["hold", var name] => game.Press(game.Reach(name)).Wait(1),
+        ["release"] => game.Release().Settle(),
+        ["wheel", var notches] => game.Wheel(Number(notches)).Settle(),
+        ["key", var name] => game.PressKey(Enum.Parse<Key>(name, ignoreCase: true)).Settle(),
+        ["type", .. var text] => game.Type(string.Join(' ', text)),
+        ["expect", .. var text] => game.Expect(string.Join(' ', text)),
+        ["skip-minutes", var minutes] => game.SkipMinutes(Number(minutes)),
+        ["open", var window] => game.Open(window),
+        ["load", var scene] => game.Load(scene),
+        ["restart"] => game.Restart(),
+        ["shot", var file] => Print(Sight.TextDefects()).Shot(file),
+        ["dump"] => Print(Sight.Dump()),
+        ["stats"] => Print(Stats()),
+        _ => throw new PlayException("There is no such command."),
+    };
+
+    private IEnumerable<string> Stats()
+    {
+        if (game.FrameTimes.Order().ToList() is [.., var longest] times)
+            yield return $"{times.Count} frames: mean {times.Average():0.00} ms, 99th {times[times.Count * 99 / 100]:0.00} ms, longest {longest:0.0} ms";
+        yield return $"{game.Stage.AllObjects(includeInactive: true).Count} objects, {game.Stage.AllObjects().Count} active";
+        yield return $"{GC.GetTotalMemory(forceFullCollection: true) >> 20} MB managed, {Environment.WorkingSet >> 20} MB in all";
+    }
+
+    private GameDriver Print(IEnumerable<string> lines)
+    {
+        foreach (var line in lines)
+            output.WriteLine(line);
+        return game;
+    }
+}

@@ -1,0 +1,76 @@
+using App.Data;
+using App.Shell;
+using App.User;
+using Engine.Input;
+using Lib.Ui;
+
+namespace Tools.Play;
+
+// What the driver knows of this game: its model, its scenes and its windows.
+public sealed partial class GameDriver
+{
+    private const int QuietFrames = 3;
+
+    public IData Data => Root.Instance.Session.Data;
+
+    public IUser User => Root.Instance.Session.User;
+
+    public string Scene => Stage.Scenes.CurrentName;
+
+    /// <summary>The windows that exist, also those that are opening, closing or waiting their turn.</summary>
+    public List<string> Windows => [.. Stage.FindAll<Lib.Ui.Window>().Select(window => window.Owner.Name)];
+
+    private string Whereabouts => $"scene {Scene}, windows [{string.Join(", ", Windows)}]";
+
+    private bool IsBusy =>
+        InputSystem.Current.HasPendingEvents
+        || !InputSystem.Current.Interface.Enabled
+        || (Root.BootFinished && !Root.Instance.Session.Queue.IsIdle)
+        || Stage.Find<App.Ui.UiManager>() is { IsLoading: true }
+        || Stage.FindAll<Lib.Ui.Window>().Exists(window => window.IsMoving);
+
+    public GameDriver WaitForBoot() => WaitUntil(() => Root.BootFinished && Scene is "Map" or "Landing", "the boot", limit: 60).Settle();
+
+    /// <summary>Steps until no request, scene change or window animation is under way, or for a few seconds if one never ends.</summary>
+    public GameDriver Settle()
+    {
+        var quiet = 0;
+        TryWait(() => (quiet = IsBusy ? 0 : quiet + 1) > QuietFrames, limit: 6);
+        return this;
+    }
+
+    public GameDriver WaitScene(string name) => WaitUntil(() => Scene == name, $"the scene {name}").Settle();
+
+    public GameDriver WaitWindow(string name) => WaitUntil(() => Windows.Contains(name), $"the window {name}").Settle();
+
+    public GameDriver WaitObject(string name) => WaitUntil(() => Has(name), $"the object {name}");
+
+    public GameDriver WaitGone(string name) => WaitUntil(() => !Has(name), $"{name} to go");
+
+    public bool Has(string name) => Sight.FindAll(name).Count > 0;
+
+    public SceneObject Find(string name) => Sight.FindAll(name).FirstOrDefault() ?? throw Failure($"No active object is named '{name}'.");
+
+    /// <summary>The texts on and below an object, joined by blanks.</summary>
+    public string TextOf(string name) => string.Join(' ', Find(name).Tree().Select(Sight.TextOf).Where(text => text.Length > 0));
+
+    public bool Shows(string text) => Sight.Texts().Any(shown => shown.Contains(text));
+
+    public GameDriver Expect(string text) => TryWait(() => Shows(text), limit: 5)
+        ? this
+        : throw Failure($"No label says \"{text}\". Shown: {string.Join(" | ", Sight.Texts())}");
+
+    public GameDriver Open(string window, object? param = null)
+    {
+        Ui.WindowManager.OpenWindow(window, param);
+        return WaitWindow(window);
+    }
+
+    public GameDriver Load(string scene)
+    {
+        Ui.LoadScene(scene);
+        return Step().WaitScene(scene);
+    }
+
+    private App.Ui.UiManager Ui => Stage.Find<App.Ui.UiManager>() ?? throw Failure("The interface has not started.");
+}
