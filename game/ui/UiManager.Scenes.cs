@@ -12,7 +12,6 @@ public sealed partial class UiManager
     private const float FadeSeconds = 0.15f;
 
     private string? continueLoadSceneName;
-    private bool isLoading;
     private bool loadWithTransition;
     private TransitionBackground? transitionBg;
 
@@ -23,6 +22,8 @@ public sealed partial class UiManager
 
     public event Action? OnTransitionOutFinished;
 
+    public bool IsLoading { get; private set; }
+
     /// <summary>What the current load runs at its end; a screen or a lesson may clear it first.</summary>
     public Action? LevelLoadingFinishedAction { get; set; }
 
@@ -32,11 +33,11 @@ public sealed partial class UiManager
     /// <summary>A request made while another load is running is dropped.</summary>
     public void LoadScene(string scene, object? data = null, bool withTransition = false, Action? onFinished = null)
     {
-        if (isLoading)
+        if (IsLoading)
             return;
 
         LevelSceneCalledAction?.Invoke(scene, data, withTransition);
-        (isLoading, loadWithTransition, LevelLoadingFinishedAction) = (true, withTransition, onFinished);
+        (IsLoading, loadWithTransition, LevelLoadingFinishedAction) = (true, withTransition, onFinished);
         if (data is not null)
             Root.Instance.PersistentData.PushData(scene, data);
         StartRoutine(Load(scene));
@@ -87,7 +88,7 @@ public sealed partial class UiManager
     protected override void OnSceneLoaded(string scene)
     {
         StartRoutine(Arrive(scene));
-        isLoading = false;
+        IsLoading = false;
     }
 
     private SceneState? Entry(string scene) => config.StateMachinesBehavs.Find(entry => entry.StateName == scene);

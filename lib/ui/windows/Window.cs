@@ -35,6 +35,8 @@ public class Window : UiComponent
         Closed,
     }
 
+    public bool IsMoving => state is State.Opening or State.Closing;
+
     public override void Init(object? param) => Transform.Reset();
 
     public void Open(bool skipAnim)

@@ -4,6 +4,7 @@ using App.Shell;
 using Desktop;
 using Desktop.Raster;
 using Engine.Platform;
+using Lib.Core;
 
 namespace Tools.Play;
 
@@ -136,7 +137,7 @@ public sealed partial class GameDriver : IDisposable
 
     private void Note(LogEntry entry)
     {
-        if (entry.Kind is LogKind.Error or LogKind.Exception)
+        if (entry.Kind is LogKind.Error or LogKind.Exception || entry.Text.StartsWith(Log.ErrorPrefix, StringComparison.Ordinal))
             errors.Enqueue(entry.Stack.Length > 0 ? entry.Stack : entry.Text);
     }
 
