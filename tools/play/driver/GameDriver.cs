@@ -4,7 +4,7 @@ using App.Shell;
 using Desktop;
 using Desktop.Raster;
 using Engine.Platform;
-using Lib.Core;
+using Lib.Dbg;
 
 namespace Tools.Play;
 
