@@ -44,8 +44,11 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Left to itself, the Linux sound library prints a screenful about every device that it fails to find.</summary>
     private static void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&IgnoreMessage);
+        }
     }
 
     [UnmanagedCallersOnly]

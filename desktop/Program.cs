@@ -30,7 +30,8 @@ internal static class Program
             Play(dataFolder, serverUrl);
             return 0;
         }
-        catch (Exception error) when (error is WindowUnavailableException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error)
+            when (error is WindowUnavailableException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;

@@ -67,10 +67,11 @@ internal sealed class Atlas(Rasteriser rasteriser) : IDisposable
 
     public void Dispose() => pages.ForEach(page => page.Dispose());
 
-    /// <summary>Scales go in half octaves from the window's own, so a zoom needs few rasters and unscaled art matches pixel for pixel.</summary>
+    /// <summary>Scales go in half octaves from the window's own, so a zoom needs few rasters and unscaled art stays exact.</summary>
     private static float ScaleFor(Picture picture, float detail, float windowScale)
     {
-        var largest = MathF.Min(LongestSide / MathF.Max(picture.Size.X, picture.Size.Y), MathF.Sqrt(MostPixels / (picture.Size.X * picture.Size.Y)));
+        var size = picture.Size;
+        var largest = MathF.Min(LongestSide / MathF.Max(size.X, size.Y), MathF.Sqrt(MostPixels / (size.X * size.Y)));
         if (picture is Sprite { Texture: not null })
             return MathF.Min(1, largest);
 

@@ -14,7 +14,8 @@ internal sealed unsafe class AtlasPage : IDisposable
     public AtlasPage(int width, int height)
     {
         const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
-        Texture = new Texture2D { Id = Rlgl.LoadTexture(null, width, height, format, 1), Width = width, Height = height, Mipmaps = 1, Format = format };
+        var id = Rlgl.LoadTexture(null, width, height, format, 1);
+        Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = format };
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
     }
@@ -31,7 +32,8 @@ internal sealed unsafe class AtlasPage : IDisposable
     public (int X, int Y)? TryAdd(SKBitmap bitmap)
     {
         var height = Math.Min((bitmap.Height + ShelfStep - 1) / ShelfStep * ShelfStep, Texture.Height);
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f && shelf.Used + bitmap.Width <= Texture.Width);
+        var index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 1.4f && shelf.Used + bitmap.Width <= Texture.Width);
         if (index < 0)
         {
             if (usedHeight + height > Texture.Height)

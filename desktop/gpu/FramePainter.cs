@@ -40,7 +40,8 @@ internal sealed class FramePainter(Rasteriser rasteriser) : IDisposable
         Paint(frame, Surface.Of(target), Color.Clear, TimeSpan.MaxValue);
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
-        var texture = ImageFiles.FromPremultiplied(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
+        var bytes = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+        var texture = ImageFiles.FromPremultiplied(bytes, image.Width, image.Height);
         Raylib.UnloadImage(image);
         Raylib.UnloadRenderTexture(target);
         return texture;

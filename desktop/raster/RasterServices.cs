@@ -7,5 +7,6 @@ namespace Desktop.Raster;
 public static class RasterServices
 {
     /// <summary>Provides real font metrics and image decoding.</summary>
-    public static Host WithRasteriser(this Host host) => host.Provide<IFontMetrics>(new SkiaFontMetrics()).Provide<IImageDecoder>(new ImageFiles());
+    public static Host WithRasteriser(this Host host) =>
+        host.Provide<IFontMetrics>(new SkiaFontMetrics()).Provide<IImageDecoder>(new ImageFiles());
 }

@@ -47,7 +47,8 @@ public sealed partial class SvgPainter(string palettePath) : IDisposable
         pictures.Clear();
     }
 
-    private static SKSizeI PictureSize(ArtRegion region) => new((int)MathF.Ceiling(region.Box.Width), (int)MathF.Ceiling(region.Box.Height));
+    private static SKSizeI PictureSize(ArtRegion region) =>
+        new((int)MathF.Ceiling(region.Box.Width), (int)MathF.Ceiling(region.Box.Height));
 
     private static XElement Load(string path)
     {
@@ -84,7 +85,8 @@ public sealed partial class SvgPainter(string palettePath) : IDisposable
             definitions.Add(wanted.Select(id => new XElement(palette[id])));
 
         var region = RegionOf(file, part);
-        root.SetAttributeValue("viewBox", FormattableString.Invariant($"{region.Box.X} {region.Box.Y} {region.Box.Width} {region.Box.Height}"));
+        var (x, y, width, height) = region.Box;
+        root.SetAttributeValue("viewBox", FormattableString.Invariant($"{x} {y} {width} {height}"));
         root.SetAttributeValue("width", PictureSize(region).Width);
         root.SetAttributeValue("height", PictureSize(region).Height);
         root.SetAttributeValue("preserveAspectRatio", "none");
@@ -95,7 +97,7 @@ public sealed partial class SvgPainter(string palettePath) : IDisposable
     private static void Isolate(XElement root, string part, XElement definitions)
     {
         var kept = root.Elements().First(element => part.Equals(ArtFile.PartName(element), StringComparison.OrdinalIgnoreCase));
-        var others = root.Elements().Where(element => element != kept && element != definitions && element.Name.LocalName != "style").ToList();
+        var others = root.Elements().Except([kept, definitions]).Where(element => element.Name.LocalName != "style").ToList();
         others.Remove();
         foreach (var element in others.Append(kept))
             element.SetAttributeValue("display", null);

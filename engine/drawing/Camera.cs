@@ -64,7 +64,8 @@ public sealed class Camera : Component
     public Vector2 ViewportToWorld(Vector2 viewport) => ScreenToWorld(viewport * Screen.Area.Size);
 
     /// <summary>Draws this view alone, now. With no window the texture stays transparent.</summary>
-    public Texture RenderToTexture() => Screen.Device?.Render(DrawSystem.Current.BuildView(this)) ?? new Texture(Screen.Width, Screen.Height);
+    public Texture RenderToTexture() =>
+        Screen.Device?.Render(DrawSystem.Current.BuildView(this)) ?? new Texture(Screen.Width, Screen.Height);
 
     protected override void OnEnable() => DrawSystem.Current.Add(this);
 

@@ -48,7 +48,7 @@ public sealed class DrawList
         AddRect(picture, area, source, toScreen, Pack(color, material), material, MathF.Max(stretch.X, stretch.Y));
     }
 
-    /// <summary>Stretches the middle of a sprite and keeps its border at <paramref name="borderScale"/> units a pixel, if that fits.</summary>
+    /// <summary>Stretches a sprite's middle; its border stays at <paramref name="borderScale"/> units a pixel, if that fits.</summary>
     public void AddSliced(Sprite sprite, Rect area, in Matrix3x2 toWorld, Color color, Material? material = null, float borderScale = 1f)
     {
         var (left, top, right, bottom) = sprite.Border;
@@ -69,8 +69,9 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Adds three or four corners in order round the edge. <paramref name="pixelSize"/> is about the size of one picture pixel.</summary>
-    public void AddPolygon(Picture picture, ReadOnlySpan<Corner> corners, in Matrix3x2 toWorld, Material? material = null, float pixelSize = 1f)
+    /// <summary>Adds three or four corners in order. <paramref name="pixelSize"/> is about the size of one picture pixel.</summary>
+    public void AddPolygon(
+        Picture picture, ReadOnlySpan<Corner> corners, in Matrix3x2 toWorld, Material? material = null, float pixelSize = 1f)
     {
         var toScreen = toWorld * worldToScreen;
         var quad = new Quad { Picture = picture, Detail = LargerScale(toScreen) * pixelSize };

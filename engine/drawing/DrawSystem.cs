@@ -3,7 +3,7 @@ using Engine.Scene;
 
 namespace Engine.Drawing;
 
-/// <summary>Puts everything that draws into one order: by camera, sorting layer, sorting order and age. Also tracks what is in view.</summary>
+/// <summary>Keeps the one draw order (by camera, sorting layer, sorting order and age) and tracks what is in view.</summary>
 public sealed class DrawSystem : IStageSystem
 {
     private const int IdBits = 28;

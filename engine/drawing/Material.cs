@@ -23,7 +23,8 @@ public enum MaterialKind
 }
 
 /// <summary>What a material does to each pixel. The default does nothing.</summary>
-public readonly record struct Shading(Vector3 Add = default, float Grey = 0, float White = 0, float ShineLocation = 0, float ShineWidth = 0);
+public readonly record struct Shading(
+    Vector3 Add = default, float Grey = 0, float White = 0, float ShineLocation = 0, float ShineWidth = 0);
 
 /// <summary>A way of drawing and its settings. A setting that its kind does not read is kept and has no effect. Copies are cheap.</summary>
 public sealed class Material(MaterialKind kind = MaterialKind.Plain)

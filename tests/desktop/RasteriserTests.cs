@@ -22,7 +22,9 @@ public sealed class RasteriserTests : IDisposable
         File.WriteAllText(Path.Combine(art, "Imp.svg"), """
             <svg viewBox="-50 -100 100 100" data-pivot="0 0">
               <g id="body" data-box="-50 -100 100 100"><rect id="slab" x="-50" y="-100" width="100" height="100" fill="#f00"/></g>
-              <g id="head" data-box="-20 -90 40 20" data-pivot="-10 -70"><rect x="-20" y="-90" width="20" height="20" fill="url(#leaf)"/></g>
+              <g id="head" data-box="-20 -90 40 20" data-pivot="-10 -70">
+                <rect x="-20" y="-90" width="20" height="20" fill="url(#leaf)"/>
+              </g>
               <g id="ghost" data-box="0 -10 10 10" opacity=".5"><use href="#slab"/></g>
             </svg>
             """);

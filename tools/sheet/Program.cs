@@ -10,7 +10,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var inputs = new Argument<string[]>("art") { Description = "SVG files, folders, or file.svg#part", Arity = ArgumentArity.OneOrMore };
+        var inputs = new Argument<string[]>("art") { Description = "Files, folders or file.svg#part", Arity = ArgumentArity.OneOrMore };
         var output = new Option<string>("--out", "-o") { Description = "The PNG to write", DefaultValueFactory = _ => "sheet.png" };
         var cell = new Option<int>("--cell") { Description = "The side of a cell in pixels", DefaultValueFactory = _ => 200 };
         var scale = new Option<float?>("--scale") { Description = "One scale for all, with cells to suit; otherwise each fills its cell" };
@@ -18,7 +18,10 @@ internal static class Program
         var back = new Option<string>("--back") { Description = "The background colour", DefaultValueFactory = _ => "#9db8c9" };
         var parts = new Option<bool>("--parts") { Description = "Also show each part by itself" };
         var guides = new Option<bool>("--guides") { Description = "Mark boxes and pivots" };
-        var command = new RootCommand("Renders art into one labelled contact sheet.") { inputs, output, cell, scale, width, back, parts, guides };
+        var command = new RootCommand("Renders art into one labelled contact sheet.")
+        {
+            inputs, output, cell, scale, width, back, parts, guides,
+        };
 
         command.SetAction(given =>
         {

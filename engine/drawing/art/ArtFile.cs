@@ -50,7 +50,7 @@ public sealed class ArtFile
         return new ArtRegion(
             box,
             Numbers(element, "data-pivot", 2) is [var pivotX, var pivotY] ? new Vector2(pivotX, pivotY) : box.Center,
-            Numbers(element, "data-border", 4) is [var left, var top, var right, var bottom] ? new Border(left, top, right, bottom) : default);
+            Numbers(element, "data-border", 4) is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default);
     }
 
     private float[] Numbers(XElement element, string attribute, int count)

@@ -3,7 +3,7 @@ using Engine.Assets;
 
 namespace Engine.Drawing;
 
-/// <summary>A picture with a pivot: an art file ("Sprites/A/b"), one part of it ("Sprites/A/b#head") or a <see cref="Drawing.Texture"/>.</summary>
+/// <summary>A picture with a pivot: an art file ("Sprites/A/b"), one part of it ("Sprites/A/b#head") or a texture.</summary>
 public sealed class Sprite : Picture
 {
     public const float PixelsPerUnit = 100f;

@@ -35,7 +35,7 @@ public static class Overlay
         System.Within(area, default, contents);
     }
 
-    /// <summary>Shows contents of a size, moved by <paramref name="scroll"/>, and returns the scroll after the wheel has had its say.</summary>
+    /// <summary>Shows contents of a size, moved by <paramref name="scroll"/>, and returns the scroll after the wheel.</summary>
     public static Vector2 ScrollView(Rect area, Vector2 scroll, Vector2 contentSize, Action contents)
     {
         if (System.IsPointerIn(area))
@@ -45,7 +45,7 @@ public static class Overlay
         return scroll;
     }
 
-    /// <summary>A line between two points of the world as the main camera sees them, for one frame. It can be called from anywhere.</summary>
+    /// <summary>A line between two points of the world as the main camera sees them, for one frame. It needs no painter.</summary>
     public static void Line(Vector2 from, Vector2 to, Color color)
     {
         if (Camera.Main is { } camera)

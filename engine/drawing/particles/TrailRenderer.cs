@@ -52,7 +52,8 @@ public sealed class TrailRenderer : Renderer
         for (var i = 1; i < points.Count; i++)
         {
             var (from, to) = (EdgeAt(i - 1), EdgeAt(i));
-            list.AddPolygon(Sprite, [from.Right, to.Right, to.Left, from.Left], Matrix3x2.Identity, SharedMaterial, 1 / Sprite.PixelsPerUnit);
+            ReadOnlySpan<Corner> corners = [from.Right, to.Right, to.Left, from.Left];
+            list.AddPolygon(Sprite, corners, Matrix3x2.Identity, SharedMaterial, 1 / Sprite.PixelsPerUnit);
         }
     }
 

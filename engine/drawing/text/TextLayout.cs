@@ -32,7 +32,8 @@ public sealed class TextLayout
     private Vector2 Alignment => new((int)Style.Anchor % 3 / 2f, 1 - (int)Style.Anchor / 3 / 2f);
 
     /// <summary>The layout for a box of a size, which may be infinite. Asking again is cheap.</summary>
-    public static TextLayout Of(string? text, TextStyle style, Vector2 box) => Stage.Current.System<Typesetter>().Layout(text ?? "", style, box);
+    public static TextLayout Of(string? text, TextStyle style, Vector2 box) =>
+        Stage.Current.System<Typesetter>().Layout(text ?? "", style, box);
 
     /// <summary>The layout with all the room it wants.</summary>
     public static TextLayout Of(string? text, TextStyle style) => Of(text, style, new Vector2(float.PositiveInfinity));

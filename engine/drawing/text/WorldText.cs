@@ -33,5 +33,6 @@ public sealed class WorldText : Renderer
 
     private Matrix3x2 PixelsToWorld => Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Transform.LocalToWorld;
 
-    protected override void Draw(DrawList list) => Layout.Draw(list, default, PixelsToWorld, new TextPaint(Color, OutlineColor), SharedMaterial);
+    protected override void Draw(DrawList list) =>
+        Layout.Draw(list, default, PixelsToWorld, new TextPaint(Color, OutlineColor), SharedMaterial);
 }

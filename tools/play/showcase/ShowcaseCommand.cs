@@ -14,7 +14,7 @@ internal static class ShowcaseCommand
 
     public static Command Create()
     {
-        var height = new Option<int>("--height") { Description = "The window's height in pixels.", DefaultValueFactory = _ => Stage.Height };
+        var height = new Option<int>("--height") { Description = "The window's height.", DefaultValueFactory = _ => Stage.Height };
         var shot = new Option<string?>("--shot") { Description = "Save a PNG and leave, instead of running until Escape." };
         var command = new Command("showcase", "Shows the engine's test scene.") { height, shot };
         command.SetAction(given => Run(given.GetValue(height), given.GetValue(shot)));

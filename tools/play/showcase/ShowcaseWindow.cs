@@ -9,7 +9,7 @@ using Engine.Ui;
 
 namespace Tools.Play;
 
-/// <summary>The showcase's interface: a scrolling list of moving figures, a button, a text field and a card to drag. It logs its input.</summary>
+/// <summary>A scrolling list of moving figures, a button, a text field and a card to drag. It logs its input.</summary>
 internal static class ShowcaseWindow
 {
     private static readonly string[] Figures = ["Peasant", "Paladin", "Wizard", "Goblin", "Archer"];
@@ -36,8 +36,8 @@ internal static class ShowcaseWindow
 
     private static SceneObject List()
     {
-        var rows = new SceneObject("Rows", [new StackLayout { Vertical = true, Spacing = 6 }, new SizeFitter { FitHeight = true }, .. Figures.Select(Row)]);
-        rows.Sized(440, 0).Pinned(TextAnchor.UpperCenter);
+        var rows = new SceneObject("Rows", new StackLayout { Vertical = true, Spacing = 6 }, new SizeFitter { FitHeight = true });
+        rows.With(Figures.Select(Row)).Sized(440, 0).Pinned(TextAnchor.UpperCenter);
         return new("List", new Image("Sprites/Ui/inset"), new ClipArea(), new ScrollArea { Vertical = true, Content = rows.Rect() }, rows);
     }
 
