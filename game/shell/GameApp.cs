@@ -1,3 +1,5 @@
+using App.Ui;
+
 namespace App.Shell;
 
 /// <summary>The entry to the game, for the desktop program and the play driver alike.</summary>
@@ -7,7 +9,7 @@ public static class GameApp
     public static void Start(Stage stage, GameSettings settings)
     {
         Install(stage, settings);
-        stage.Scenes.Start(IntroScene.Name);
+        stage.Scenes.Start(RCUiConfig.Scene.Intro);
     }
 
     /// <summary>Readies a stage without loading a scene; <see cref="Root.Instance"/> then gives a root that does not boot.</summary>
@@ -15,6 +17,7 @@ public static class GameApp
     {
         stage.Host.Provide(settings);
         stage.Resources.Catalog.AddAssembly(typeof(GameApp).Assembly);
+        EmptyFirstScenes.FillGaps(stage.Resources.Catalog);
 
         // The caches are static, and an earlier stage may have left its sprites in them.
         foreach (var cache in RCMenuCache.CachedSections.Values)

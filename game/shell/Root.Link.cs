@@ -1,6 +1,7 @@
 using App.Data;
 using App.Net;
 using App.Services;
+using App.Ui;
 using App.User;
 
 namespace App.Shell;
@@ -9,6 +10,9 @@ public sealed partial class Root : ISessionHost
 {
     void ISessionHost.AskToRestart(string textId) => ShowMessage(textId, Restart);
 
+    private static void ShowNetError(NetError error) =>
+        UiMessageBox.OpenMessage("Error", error.Message, error.Resume, closeImmediately: true, MessageController.FontType.SMALL);
+
     private void InitSession()
     {
         var host = Stage.Current.Host;
@@ -16,6 +20,7 @@ public sealed partial class Root : ISessionHost
 
         Session = new Session(new UserSerializer(DataSaver, host.DataFolder), this);
         AnalyticsManager.Instance.Session = Session;
+        Session.OnNetError += ShowNetError;
         Session.OnNewWorldVersion += (_, handling) => handling.CancelRestart |= !BootFinished;
         Session.OnUserDesync += OnUserDesync;
 
@@ -35,13 +40,16 @@ public sealed partial class Root : ISessionHost
         Session.ResumeSequence = new BootSequence(
             next => new NetworkCheck(Session, this, server.Address, next, () => ShowMessage("STR_NO_CONNECTION", Resume)),
             next => new UserProfileRefresher(Session, Experimentation, next));
+        Session.ResumeSequence.OnFinished += NotificationManager.OnSessionResume;
     }
 
     private void Resume() => Session.ResumeSequence?.Boot();
 
     private void OnBootFinished()
     {
+        UiManager.OnBootFinished();
         BootFinished = true;
+        StartRoutine(Launch());
     }
 
     private void OnUserDesync()
@@ -52,5 +60,6 @@ public sealed partial class Root : ISessionHost
             Restart();
     }
 
-    private void ShowMessage(string textId, Action onConfirm) => Session.FireNetError(new NetError(Text.GetText(textId) ?? textId, onConfirm));
+    private void ShowMessage(string textId, Action onConfirm) =>
+        UiMessageBox.OpenMessage("", Text.GetText(textId), onConfirm, closeImmediately: true);
 }

@@ -1,5 +1,6 @@
 using App.Net;
 using App.Services;
+using App.Ui;
 using Lib.Core;
 using Lib.Res;
 using Lib.Snd;
@@ -62,6 +63,10 @@ public sealed partial class Root : BehaviourGod
 
     public ITextManager Text { get; private set; } = null!;
 
+    public UiManager UiManager { get; private set; } = null!;
+
+    public NotificationManager NotificationManager { get; private set; } = null!;
+
     public Experimentation Experimentation { get; } = new();
 
     public Session Session { get; private set; } = null!;
@@ -81,6 +86,9 @@ public sealed partial class Root : BehaviourGod
         FrameUpdater = SceneObject.Create("EndFrameScheduler", Owner).Add<FrameUpdater>();
         PersistentData = Adopt(Lib.Core.PersistentData.CreateInstance());
         InitContent();
+        UiManager = Adopt(UiManager.CreateUiManagerInstance());
+        UiManager.Init(RCUiConfig.Create());
+        NotificationManager = new NotificationManager(this);
         InitSession();
         Stage.Current.Host.Service(() => GemStore.Create(DataSaver, () => Instance.Session.Data));
 
@@ -94,6 +102,9 @@ public sealed partial class Root : BehaviourGod
 
     public void Boot()
     {
+        Stage.Current.Find("RestartCanvas")?.Destroy();
+        ShowLoadingScreen();
+        LevelLoadingVisual.SetProgress(5);
         Session.Start();
     }
 
@@ -102,7 +113,7 @@ public sealed partial class Root : BehaviourGod
     {
         BootFinished = false;
         RestartAction?.Invoke();
-        Stage.Current.Scenes.Load("Restart");
+        Stage.Current.Scenes.Load(RCUiConfig.Scene.Restart);
     }
 
     public void Quit() => Stage.Current.Quit();

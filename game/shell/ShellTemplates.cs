@@ -1,3 +1,5 @@
+using App.Ui;
+
 namespace App.Shell;
 
 /// <summary>The root's template and the two scenes that the game only passes through.</summary>
@@ -6,10 +8,10 @@ public sealed class ShellTemplates : ICatalogSection
     public void Register(Catalog catalog)
     {
         catalog.Add(Root.TemplatePath, RootObject);
-        catalog.AddScene("Loading", () => []);
+        catalog.AddScene(RCUiConfig.Scene.Loading, () => []);
 
         // The teardown comes first, so that the new root finds the old one gone.
-        catalog.AddScene("Restart", () => [new("Restart", new Restart()), new("RestartCanvas"), RootObject()]);
+        catalog.AddScene(RCUiConfig.Scene.Restart, () => [new("Restart", new Restart()), new("RestartCanvas"), RootObject()]);
     }
 
     internal static SceneObject RootObject() => new("Root", new Root());

@@ -6,7 +6,7 @@ namespace App.Ui;
 /// <summary>The ways from the shared dialogs and the menu bar into the screens, each with the parameter that the screen expects.</summary>
 internal static class ScreenLinks
 {
-    public const int CoinsShop = 1;
+    public const int CoinsShop = 1, GachaShop = 2;
 
     public static void OpenShop(this UiContext context, int shopType) => context.WindowManager.OpenWindow("ShopWindow", shopType);
 

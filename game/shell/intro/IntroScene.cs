@@ -1,4 +1,5 @@
 using App.Figures;
+using App.Ui;
 using Engine.Drawing;
 
 namespace App.Shell;
@@ -6,21 +7,20 @@ namespace App.Shell;
 /// <summary>The first scene: the logo in a burst of light, and the root.</summary>
 public sealed class IntroScene : ICatalogSection
 {
-    public const string Name = "Intro";
     public const string Logo = "Sprites/Boot/logo";
 
-    public static readonly Color Night = Color.Hex(0x1f1d5a);
+    private static readonly Color Night = Color.Hex(0x1f1d5a);
 
     private static readonly int World = Layers.Mask(Layers.Default);
 
     // The intro comes before the root, so that it can hold the root's boot back.
-    public void Register(Catalog catalog) => catalog.AddScene(Name, () => [Title(), ShellTemplates.RootObject()]);
+    public void Register(Catalog catalog) => catalog.AddScene(RCUiConfig.Scene.Intro, () => [Title(), ShellTemplates.RootObject()]);
 
     private static SceneObject Title() => new(
         "Intro",
         new SceneObject("Camera", new Camera { ClearMode = ClearMode.Color, Background = Night, Depth = -1, CullingMask = World }),
-        Light("Glow", "Sprites/Ui/glow", Color.Hex(0xb45fa8, 0.8f)).Scaled(11, 7),
-        Light("Rays", "Sprites/Ui/rays", Color.Hex(0xffe09a, 0.3f)).With(new Spinner { DegreesPerSecond = -9 }).Scaled(4),
+        Light("Glow", Skin.Glow, Color.Hex(0xb45fa8, 0.8f)).Scaled(11, 7),
+        Light("Rays", Skin.Rays, Color.Hex(0xffe09a, 0.3f)).With(new Spinner { DegreesPerSecond = -9 }).Scaled(4),
         new SceneObject("Logo", new SpriteRenderer(Logo, order: 2)).At(0, 0.2f).Ref(out var logo),
         new SceneObject("Prompt", new WorldText { FontSize = 26, SortingOrder = 2 }.Ref(out var prompt)).At(0, -2.6f),
         new SceneObject("TransitionBg", new SpriteRenderer(Sprite.White, order: 3) { Color = Night }).Scaled(2000).Ref(out var cover),

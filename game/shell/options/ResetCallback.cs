@@ -13,6 +13,7 @@ public static class ResetCallback
     {
         var root = Root.Instance;
         root.Session.User.ResetProgress();
+        root.UiManager.Tutorial.Reset();
         root.Res.ABundles.CleanBundleCache();
         Array.ForEach(MapKeys, root.DataSaver.DeleteKey);
     }

@@ -1,0 +1,6 @@
+using Lib.Ui;
+
+namespace App.Shell;
+
+/// <summary>The view of the empty scene that is passed on the way to a battle.</summary>
+public sealed class LoadingSceneView : UiSceneView;
