@@ -8,8 +8,10 @@ public sealed class InterfaceTests : StageTest
 {
     private static readonly Vector2 Centre = Screen.Area.Center;
 
-    private readonly SceneObject canvas = new SceneObject("canvas", new Camera(), new Canvas(), new HitTester()).Spawn();
+    private readonly SceneObject canvas = new("canvas", new Camera(), new Canvas(), new HitTester());
     private readonly List<string> clicks = [];
+
+    public InterfaceTests() => canvas.Spawn();
 
     [Fact]
     public void Clicks_that_arrive_within_one_frame_are_all_delivered()
