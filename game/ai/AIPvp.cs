@@ -93,7 +93,11 @@ public sealed class AIPvp : GameProcessor
     {
         var needTanks = _army.CalculateTankNeeds();
         if (_battleModel.EnergyUpgrade.Available && _energyCurveTime.Count > 0 && (_rushLevel > 0 || !needTanks))
+        {
+            // The upgrade is struck off the plan now, so no unit may take its place as the pending press.
             Upgrade();
+            return;
+        }
 
         var saving = !needTanks && _energyCurveTime.TryPeek(out var nextUpgrade) && _timeElapsed >= nextUpgrade;
         if (_rushLevel > 0 || saving)

@@ -1,0 +1,84 @@
+using Lib.ECS;
+
+namespace Tests.Ecs;
+
+public sealed class EcsTests
+{
+    private readonly EntityManager _store = new(4);
+
+    [Fact]
+    public void Ids_are_reused_last_freed_first_and_never_twice()
+    {
+        Assert.Equal([0, 1, 2, 3], Enumerable.Range(0, 4).Select(_ => _store.CreateEntity()));
+
+        _store.DeleteEntity(1);
+        _store.DeleteEntity(2);
+        _store.DeleteEntity(2);
+
+        Assert.Equal([2, 1], [_store.CreateEntity(), _store.CreateEntity()]);
+        Assert.Throws<InvalidOperationException>(() => _store.CreateEntity());
+    }
+
+    [Fact]
+    public void Filters_go_by_the_mask_while_values_outlive_it()
+    {
+        var (dense, sparse) = Lists();
+        for (var i = 0; i < 3; i++)
+            dense.AddComponent(_store.CreateEntity(), 10 + i);
+
+        sparse.AddComponent(1, "excluded");
+        _store.DeleteEntity(0);
+        _store.FilterEntities(Filter.CreateFilter([dense], [sparse]));
+
+        Assert.Equal([2], _store.Filtered.ToArray());
+        Assert.Equal(1, _store.GetNextEntity(-1, dense.Id));
+        Assert.Equal(10, dense[0]);
+    }
+
+    [Fact]
+    public void A_sparse_value_can_be_read_while_its_removal_is_announced()
+    {
+        var (_, sparse) = Lists();
+        var entity = _store.CreateEntity();
+        sparse.AddComponent(entity, "value");
+        (string, bool) seen = default;
+        sparse.OnRemoved += id => seen = (sparse[id], sparse.Has(id));
+
+        sparse.RemoveComponent(entity);
+
+        Assert.Equal(("value", false), seen);
+        Assert.Throws<KeyNotFoundException>(() => sparse[entity]);
+    }
+
+    [Fact]
+    public void Periodic_processors_cut_a_span_into_passes_until_they_are_removed()
+    {
+        var scheduler = new ProcessorScheduler(_store);
+        var (every, periodic) = (new Probe(), new Probe());
+        scheduler.AddProcessor(every, 0, tag: 1);
+        scheduler.AddProcessor(periodic, 1000, tag: 3);
+
+        scheduler.Run(990);
+        scheduler.Run(1033);
+        scheduler.RemoveByTag(2);
+        scheduler.Run(2000);
+
+        Assert.Equal([(0, 0), (990, 990), (1000, 10), (2000, 1000), (2023, 23), (4023, 2000)], every.Runs);
+        Assert.Equal([(0, 1000), (1000, 1000), (2000, 1000)], periodic.Runs);
+    }
+
+    private (ComponentList<int>, SmallComponentList<string>) Lists()
+    {
+        var (dense, sparse) = (new ComponentList<int>("dense", _store), new SmallComponentList<string>("sparse", _store));
+        _store.AddComponentList(dense);
+        _store.AddComponentList(sparse);
+        return (dense, sparse);
+    }
+
+    private sealed class Probe() : BaseProcessor(default)
+    {
+        public List<(int Time, int Frame)> Runs { get; } = [];
+
+        protected override void Run(IRunContext context) => Runs.Add((context.TotalTime, context.FrameTime));
+    }
+}
