@@ -86,6 +86,8 @@ internal sealed class PvpArmy
 
         public bool IsTank => (Stats.TraitMask & TraitDecoder.GetTraitForUnitType("Tank")) != 0;
 
+        public bool AoEThreat => Stats.Splash || Stats.Perks.Exists(perk => perk is "Living_Bomb" or "Suicider1" or "Mine1");
+
         public int LivingCount { get; set; }
 
         public int Needed { get; set; }

@@ -34,6 +34,14 @@ public static class SkillTools
     /// <summary>The source's counter for the running skill.</summary>
     public static float GetSkillCounterValue(SkillContext context) => context.Space(context.Source).Counter;
 
+    public static int GetSkillIntValue(SkillContext context) => context.Space(context.Source).IntVal;
+
+    public static void SetSkillValue(SkillContext context, int value) => context.Space(context.Source).IntVal = value;
+
+    public static float GetSkillFloatValueF(SkillContext context) => context.Space(context.Source).FloatVal;
+
+    public static void SetSkillValue(SkillContext context, float value) => context.Space(context.Source).FloatVal = value;
+
     /// <summary>The point at the end of the source's range.</summary>
     public static float GetRangePointF(SkillContext context) => context.AheadOfSource(context.SourceStats.Range);
 }

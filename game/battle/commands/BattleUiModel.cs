@@ -19,6 +19,10 @@ public sealed class BattleUiModel(BattleLogic logic, int summoner) : IBattleUiMo
 
     public IBattleUiButtonModel EnergyUpgrade { get; } = new BattleUiUpgradeButtonModel(logic, summoner);
 
+    public bool IsFriendAvailable(int entity) => logic.Lookup.Friend[entity].Available;
+
+    public void CallFriend(int entity) => new UnitButtonModel(logic, summoner, entity).Use();
+
     private sealed class ChargingValueModel(ChargingComponentList charging, int entity) : IRechargeableValue
     {
         public int Value => (int)charging[entity].CurrentCharge;

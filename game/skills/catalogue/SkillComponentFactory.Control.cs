@@ -19,6 +19,8 @@ internal sealed partial class SkillComponentFactory
         new SkillTargetNearest(),
         If(AnyChosen, new TargetRandomInRange(Units, rng, bonusRange, frontOnly), new SkillProjectileBlockerCheck()));
 
+    public SkillTrigger CreateNormalTargetting() => Always(new SkillTargetNearest());
+
     public SkillTrigger CreateReloadPeriod(int attacks, float extraDelayScale) =>
         When(Every(attacks), new SkillAddAttackCooldownToSource(extraDelayScale, CooldownOnly: false));
 

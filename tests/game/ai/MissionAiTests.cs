@@ -10,7 +10,8 @@ public sealed class MissionAiTests
 {
     private static readonly Dictionary<AIEvent, (float Param, Action<Arena> AlmostThere, Action<Arena> There)> Transitions = new()
     {
-        [AIEvent.AIDamaged] = (0.5f, arena => arena.Hurt(arena.Logic.EnemyId, SummonerHealth / 2), arena => arena.Hurt(arena.Logic.EnemyId, 1)),
+        [AIEvent.AIDamaged] =
+            (0.5f, arena => arena.Hurt(arena.Logic.EnemyId, SummonerHealth / 2), arena => arena.Hurt(arena.Logic.EnemyId, 1)),
         [AIEvent.EnemyDamaged] = (0, arena => arena.Hurt(arena.Logic.EnemyId, 1), arena => arena.Hurt(arena.Logic.PlayerId, 1)),
         [AIEvent.FirstEnemyUnitSpawned] = (0, arena => arena.Foe(Unit(), 0), arena => arena.Friend(Unit(), -5)),
         [AIEvent.AIUnitReached] = (0.75f, arena => arena.Foe(Unit(), -9), arena => arena.Foe(Unit(), -11)),
@@ -77,7 +78,8 @@ public sealed class MissionAiTests
         arena.Kill(arena.Logic.PlayerId);
         arena.Run(20_000);
 
-        Assert.Equal([8.0, 12.5, 16.5, 20.5], arena.Recorded(MissionRecordEventTypes.UnitSpawn).Select(spawn => Math.Round(spawn.Time / 500.0) / 2));
+        var spawns = arena.Recorded(MissionRecordEventTypes.UnitSpawn);
+        Assert.Equal([8.0, 12.5, 16.5, 20.5], spawns.Select(spawn => Math.Round(spawn.Time / 500.0) / 2));
     }
 
     [Fact]
@@ -111,7 +113,8 @@ public sealed class MissionAiTests
 
     private static AIState Calm(params AITransition[] transitions) => new() { Ratios = [0], Transitions = [.. transitions] };
 
-    private static AIState Spawning(float pressure) => new() { Pressure = pressure, Ratios = [1], Variances = [0], ImmediateSpawns = [false] };
+    private static AIState Spawning(float pressure) =>
+        new() { Pressure = pressure, Ratios = [1], Variances = [0], ImmediateSpawns = [false] };
 
     private static Arena Mission(AIState[] states, LevelConfig? level = null) => new(level: level, enemy: new()
     {

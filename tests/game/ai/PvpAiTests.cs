@@ -26,7 +26,9 @@ public sealed class PvpAiTests
 
         var moves = arena.Logic.Recording.Record.Events.FindAll(entry => entry.Side == CombatSide.Enemy);
         Assert.Equal([Energy, Energy, UnitSpawn], moves.Take(3).Select(move => move.EventType));
-        Assert.InRange(moves.Count - 2, 10, 20 * 30 / 40);
+
+        // The upgrades take ten seconds; the other thirty bring 30 energy each, and a unit costs 40.
+        Assert.InRange(moves.Count - 2, 15, 30 * 30 / 40);
     }
 
     [Theory]

@@ -13,7 +13,8 @@ internal sealed class Arena
     private readonly HeadlessBattle _battle;
     private readonly SkillFactory _skills;
 
-    public Arena(PlayerConfig? player = null, PlayerConfig? enemy = null, LevelConfig? level = null, int stormAt = 100_000_000, int seed = 1)
+    public Arena(
+        PlayerConfig? player = null, PlayerConfig? enemy = null, LevelConfig? level = null, int stormAt = 100_000_000, int seed = 1)
     {
         var config = new BattleConfig
         {
@@ -100,5 +101,6 @@ internal static class UnitVariations
 
     public static UnitStats Walking(this UnitStats stats) => stats.With(unit => unit.Speed = 0.003f);
 
-    public static UnitStats Shooting(this UnitStats stats, float range = 8) => stats.With(unit => (unit.Ranged, unit.Range) = (true, range));
+    public static UnitStats Shooting(this UnitStats stats, float range = 8) =>
+        stats.With(unit => (unit.Ranged, unit.Range) = (true, range));
 }

@@ -128,5 +128,6 @@ public sealed class CommandTests
         Skill = new() { Type = type, Power = 100, Range = 2, Duration = duration, Cooldown = 1000, Count = EffectStats.Unlimited },
     });
 
-    private static Arena WithConsumable(string type) => new(new() { Stats = Summoner(), Consumables = [SpellSetup.CreateConsumable(type)] });
+    private static Arena WithConsumable(string type) =>
+        new(new() { Stats = Summoner(), Consumables = [SpellSetup.CreateConsumable(type)] });
 }

@@ -45,7 +45,8 @@ public sealed class FightingTests
     [Fact]
     public void A_boomerang_hits_out_and_back_three_beyond_its_range()
     {
-        var thrower = UnitSetup.UpdateStatsFromPerks(Unit(attack: 10).Shooting(4), ["Boomerang1"]).With(unit => unit.AttackCooldown = 60_000);
+        var thrower = UnitSetup.UpdateStatsFromPerks(Unit(attack: 10).Shooting(4), ["Boomerang1"]);
+        thrower.AttackCooldown = 60_000;
         _arena.Friend(thrower, 0);
         int[] foes = [_arena.Foe(Unit(), 3), _arena.Foe(Unit(), 6.8f), _arena.Foe(Unit(), 7.2f)];
 

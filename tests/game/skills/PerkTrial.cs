@@ -69,6 +69,8 @@ internal sealed class PerkTrial
 
     private string NameOf(int entity) => Lookup.Stats.Has(entity) ? StatsOf(entity).Id : "summoner";
 
+    private string Length(StatusInfo status) => status.Aura ? "by aura" : $"{(status.Duration - Arena.Logic.Clock.TotalTime) / 1000f} s";
+
     private void NoteLeap(string what, int amount)
     {
         if (amount != 0)
@@ -100,8 +102,7 @@ internal sealed class PerkTrial
         foreach (var status in Enum.GetValues<UnitStatuses>().Skip(1))
         {
             var list = Lookup.StatusManager.GetList(status)!;
-            list.OnAdded += unit => Seen.Add(
-                $"{NameOf(unit)} {status} " + (list[unit].Aura ? "by aura" : $"{(list[unit].Duration - Arena.Logic.Clock.TotalTime) / 1000f} s"));
+            list.OnAdded += unit => Seen.Add($"{NameOf(unit)} {status} {Length(list[unit])}");
         }
     }
 

@@ -37,7 +37,8 @@ public sealed class SkillInterplayTests
     public void A_unit_killed_by_a_cast_neither_acts_nor_is_shoved_out_of_its_death()
     {
         _arena.Friend(Unit(attack: 5000, perks: "Frying_Pan").With(unit => unit.Range = 0), 0);
-        var restless = Unit(attack: 1).With(unit => (unit.Range, unit.AttackTiming, unit.AttackCooldown, unit.StunDuration) = (5, 1, 0, 500));
+        var restless = Unit(attack: 1);
+        (restless.Range, restless.AttackTiming, restless.AttackCooldown, restless.StunDuration) = (5, 1, 0, 500);
         var victim = _arena.Foe(restless, 3);
         _arena.Give(victim, UnitStatuses.Unstoppable, power: 1);
         var shoved = _arena.Foe(Unit().With(unit => unit.StunDuration = 500), 2);
@@ -83,7 +84,9 @@ public sealed class SkillInterplayTests
     {
         Func<UnitStats, float, int> own = direction > 0 ? _arena.Friend : _arena.Foe, other = direction > 0 ? _arena.Foe : _arena.Friend;
         var sniper = own(Unit(attack: 10, perks: "Sniper1").Shooting(), 0);
-        var line = new[] { 2, 3, 4, 5 }.Select(at => other(Unit().With(unit => unit.ProjectileBlocker = at is 3 or 4), at * direction)).ToList();
+        var line = new[] { 2, 3, 4, 5 }
+            .Select(at => other(Unit().With(unit => unit.ProjectileBlocker = at is 3 or 4), at * direction))
+            .ToList();
 
         _arena.Run(850);
 
