@@ -1,3 +1,4 @@
+using App.Shell;
 using App.User;
 using static App.Ui.QuestionDefs.QuestionID;
 
@@ -48,6 +49,8 @@ public sealed class HudController : Lib.Ui.Hud.HudController
             ID = pve ? Q_REFILL_STAMINA : Q_REFILL_PVP_STAMINA,
             LblQuestion = Context.Text(string.IsNullOrEmpty(qText) ? "STR_QUESTION_STAMINA_REFILL" : qText, "value", $"{price.Hard}"),
             CostParam = price,
+            OnCancel = () => Root.Instance.NotificationManager.PromptForNotificationPermission(
+                pve ? NotificationManager.PromptReason.Stamina : NotificationManager.PromptReason.PvpStamina),
         });
     }
 
