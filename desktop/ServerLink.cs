@@ -56,7 +56,7 @@ public sealed class ServerLink : IDisposable
             throw new ArgumentException($"Set {RequestSignature.KeyVariable} to the server's signing key.");
 
         var endpoint = new ServerEndpoint(address, signingKey);
-        var name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(endpoint.ApiUrl)))[..16];
+        var name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(endpoint.ServerURL)))[..16];
         return new ServerLink(endpoint, Path.Combine(dataFolder, "remote", name));
     }
 

@@ -15,11 +15,11 @@ public sealed class ServerQueue
     private readonly IServerLayer local;
     private readonly IBatchServerLayer remote;
 
-    private readonly Queue<ActionOrder> requestOrders = [];
-    private readonly List<ActionOrder> delayedOrders = [];
-    private readonly List<ActionOrder> uploadOrders = [];
-    private readonly Queue<ActionOrder> localOrders = [];
-    private readonly Queue<(ActionOrder Order, ActionResponse Response)> answers = [];
+    private readonly Queue<ActionOrder> requestOrderQueue = [];
+    private readonly List<ActionOrder> delayedOrderQueue = [];
+    private readonly List<ActionOrder> uploadQueue = [];
+    private readonly Queue<ActionOrder> localOrderQueue = [];
+    private readonly Queue<(ActionOrder Order, ActionResponse Response)> responseQueue = [];
 
     private string? currentWorldVersion;
     private int lastResponseId;
@@ -28,7 +28,7 @@ public sealed class ServerQueue
     private RequestBatch? currentBatch;
 
     // The orders of the current batch; none while that is the resent batch of an earlier run, whose handlers are gone.
-    private List<ActionOrder>? waitingOrders;
+    private List<ActionOrder>? waitingOrderQueue;
 
     public ServerQueue(Session session, IScheduler scheduler, IServerLayer local, IBatchServerLayer remote)
     {
@@ -40,13 +40,14 @@ public sealed class ServerQueue
         currentWorldVersion = store.ReadVersion();
 
         scheduler.Add(_ => Update());
-        local.OnResponseReceived += response => answers.Enqueue((localOrders.Dequeue(), response));
+        local.OnResponseReceived += response => responseQueue.Enqueue((localOrderQueue.Dequeue(), response));
         remote.OnBatchResponseReceived += OnBatchResponse;
         remote.OnError += OnError;
     }
 
     /// <summary>Whether every request has been answered, held-back ones aside.</summary>
-    public bool IsIdle => currentBatch is null && requestOrders.Count + uploadOrders.Count + localOrders.Count + answers.Count == 0;
+    public bool IsIdle =>
+        currentBatch is null && requestOrderQueue.Count + uploadQueue.Count + localOrderQueue.Count + responseQueue.Count == 0;
 
     /// <summary>With <paramref name="wait"/> the request is held back, and travels ahead of whatever causes the next batch.</summary>
     public void AcceptRequest<TResponse>(ActionRequest request, Action<TResponse>? handler, bool wait)
@@ -61,15 +62,15 @@ public sealed class ServerQueue
         });
 
         if (wait)
-            delayedOrders.Add(order);
+            delayedOrderQueue.Add(order);
         else
-            requestOrders.Enqueue(order);
+            requestOrderQueue.Enqueue(order);
     }
 
     public void FlushRequests()
     {
-        delayedOrders.ForEach(requestOrders.Enqueue);
-        delayedOrders.Clear();
+        delayedOrderQueue.ForEach(requestOrderQueue.Enqueue);
+        delayedOrderQueue.Clear();
     }
 
     public void UpdateLastResponseId(int id) => store.SaveLastResponseId(lastResponseId = id);
@@ -80,16 +81,25 @@ public sealed class ServerQueue
             remote.SendRequestBatch(currentBatch);
     }
 
+    /// <summary>Sends an order without waiting for its tick, as soon as no batch is in flight.</summary>
+    public void Upload(ActionOrder order)
+    {
+        ResendStoredBatch();
+        uploadQueue.Add(order);
+        if (currentBatch is null)
+            CollectUploadQueue();
+    }
+
     private void Update()
     {
-        if (requestOrders.TryDequeue(out var order))
+        if (requestOrderQueue.TryDequeue(out var order))
         {
             ResendStoredBatch();
             Route(order);
         }
 
-        if (currentBatch is null && uploadOrders.Count > 0)
-            Upload();
+        if (currentBatch is null && uploadQueue.Count > 0)
+            CollectUploadQueue();
 
         ProcessResponses();
     }
@@ -108,20 +118,20 @@ public sealed class ServerQueue
     {
         if (!local.HandledBy(order.Request))
         {
-            uploadOrders.Add(order);
+            uploadQueue.Add(order);
             return;
         }
 
         local.SendRequest(order.Request);
-        localOrders.Enqueue(order);
+        localOrderQueue.Enqueue(order);
     }
 
-    private void Upload()
+    private void CollectUploadQueue()
     {
         requestId = 0;
-        waitingOrders = [.. delayedOrders, .. uploadOrders];
-        delayedOrders.Clear();
-        uploadOrders.Clear();
+        waitingOrderQueue = [.. delayedOrderQueue, .. uploadQueue];
+        delayedOrderQueue.Clear();
+        uploadQueue.Clear();
 
         currentBatch = new RequestBatch
         {
@@ -129,7 +139,7 @@ public sealed class ServerQueue
             SessionKey = session.SessionKey,
             RequestId = lastResponseId,
             Version = currentWorldVersion,
-            Actions = waitingOrders.ConvertAll(order => order.Request),
+            Actions = waitingOrderQueue.ConvertAll(order => order.Request),
         };
         store.SaveLastRequest(currentBatch);
         remote.SendRequestBatch(currentBatch);
@@ -137,7 +147,7 @@ public sealed class ServerQueue
 
     private void ProcessResponses()
     {
-        while (answers.TryDequeue(out var answer))
+        while (responseQueue.TryDequeue(out var answer))
         {
             answer.Response.OriginalRequest = answer.Order.Request;
             answer.Order.Handler(answer.Response);
@@ -160,11 +170,11 @@ public sealed class ServerQueue
         {
             session.UserId = reply.Key ?? session.UserId;
             session.SessionKey = reply.SessionKey ?? session.SessionKey;
-            if (waitingOrders is not null)
-                Apply(reply, waitingOrders);
+            if (waitingOrderQueue is not null)
+                Apply(reply, waitingOrderQueue);
 
             currentBatch = null;
-            waitingOrders = null;
+            waitingOrderQueue = null;
         }
         catch (Exception failure)
         {
@@ -192,7 +202,7 @@ public sealed class ServerQueue
             if (!response.Success() && !response.SilentError)
                 OnError(response.Message ?? "", reset: true);
 
-            answers.Enqueue((order, response));
+            responseQueue.Enqueue((order, response));
         }
 
         TrackWorldChange(reply);

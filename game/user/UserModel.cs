@@ -131,6 +131,10 @@ public sealed partial class UserModel(UserProfile profile, IData data, INetActio
 
     public void UpdateSeasonState(DateTime endUtc) => PvpSeasonEnd = endUtc;
 
+    public void CurrencyChanged() => Events.FireCurrencyChanged();
+
+    public void VisualChanged() => Events.FireVisualChanged();
+
     public void ResetProgress() => store.Clean();
 
     public void UnlockCheat()

@@ -31,7 +31,7 @@ public sealed class UserUpdater
     }
 
     // The boot's first reply comes before the definitions and the model exist: it is taken unfiltered and raises no event.
-    private IUserEvents? Events => session.HasUser ? session.User.Events : null;
+    private UserModel? Model => session.HasUser ? session.User : null;
 
     /// <summary>Applies the known sections in a fixed order and ignores the others.</summary>
     public void UpdateFrom(IReadOnlyDictionary<string, JObject> sections)
@@ -99,7 +99,7 @@ public sealed class UserUpdater
             .Where(item => !session.HasData || session.Data.Items.ContainsKey(item.TextOrEmpty("id")))
             .ToDictionary(item => item.TextOrEmpty("id"), item => item.Int("count"));
         user.Upgrades = section.Table("upgrades", upgrade => (string?)upgrade ?? "");
-        Events?.FireCurrencyChanged();
+        Model?.CurrencyChanged();
     }
 
     private void UpdateStamina(TimedCurrency stamina, JObject section, string key)
@@ -143,7 +143,7 @@ public sealed class UserUpdater
             SpriteOptions = section.Counts("sprites"),
             ProfilePhotoUrl = section.Text("profilePhotoUrl"),
         };
-        Events?.FireVisualChanged();
+        Model?.VisualChanged();
     }
 
     private void UpdateInfo(JObject section)
@@ -196,7 +196,7 @@ public sealed class UserUpdater
             LastId = section.Int("lastId", 0),
             Messages = InboxMessageFactory.ParseMessages(section.Object("messages")),
         };
-        Events?.FireInboxUpdated();
+        Model?.Events.FireInboxUpdated();
     }
 
     private DateTime LocalTime(JToken entry, string key) => Time.ToLocal(session.ServerTimeToLocalTime(entry.UtcTime(key)));

@@ -40,7 +40,7 @@ public sealed class ServerConnection(ServerEndpoint endpoint, Http http, Compone
     }
 
     private HttpRequest CreateFormRequest(string data) => http.PostForm(
-        endpoint.ApiUrl,
+        endpoint.ServerURL,
         [
             new("data", data),
             new("sig", RequestSignature.Create(data, endpoint.SigningKey)),

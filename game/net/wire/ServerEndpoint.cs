@@ -17,5 +17,5 @@ public sealed class ServerEndpoint
 
     public string SigningKey { get; }
 
-    public string ApiUrl => $"{Address.AbsoluteUri.TrimEnd('/')}/api";
+    public string ServerURL => $"{Address.AbsoluteUri.TrimEnd('/')}/api";
 }
