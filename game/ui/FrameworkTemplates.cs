@@ -46,7 +46,7 @@ public sealed class FrameworkTemplates : ICatalogSection
         new SceneObject("UiCamera", canvas.Camera),
         new SceneObject("BlurredCamera",
             new Camera { Depth = CameraDepth + 1, CullingMask = 0, Enabled = false }.Ref(out canvas.BlurredCamera),
-            new CameraBlur { Size = 1.6f, Tint = Color.Hex(0x7d7891) }),
+            new CameraBlur { Size = 0.9f, Tint = Color.Hex(0x8a8399) }),
         Kit.Group("BottomPanel").Link(out canvas.BottomPanel),
         Sorted(Kit.Group("MiddlePanel"), SceneCanvas.BOTTOM_ORDER, SortingLayers.Ui).Link(out canvas.MiddlePanel),
         Kit.Group("TopPanel").Link(out canvas.TopPanel),

@@ -32,11 +32,12 @@ public sealed class DialogTemplates : ICatalogSection
             Answers("STR_CANCEL", question.Cancel, out view.BtnCancel, yesId, question.Confirm, out view.BtnOK),
         ]);
 
-    private static SceneObject Confirmation() => Kit.Dialog<ConfirmationController, ConfirmationView>("STR_DIALOG_QUESTION", (question, view) =>
-    [
-        Words("LblText").Link(out view.Text),
-        Answers("STR_CANCEL", question.Cancel, out view.BtnCancel, "STR_OK", question.Confirm, out view.BtnOK),
-    ]);
+    private static SceneObject Confirmation() =>
+        Kit.Dialog<ConfirmationController, ConfirmationView>("STR_DIALOG_QUESTION", (question, view) =>
+        [
+            Words("LblText").Link(out view.Text),
+            Answers("STR_CANCEL", question.Cancel, out view.BtnCancel, "STR_OK", question.Confirm, out view.BtnOK),
+        ]);
 
     private static SceneObject Quit() => Kit.Dialog<QuitController, QuitView>("STR_QUIT_TITLE", (quit, view) =>
     [
@@ -55,7 +56,8 @@ public sealed class DialogTemplates : ICatalogSection
     private static SceneObject Words(string name, string? textId = null) =>
         Kit.Text(name, textId, Theme.Body with { Size = 25 }).Sized(Kit.DialogTextWidth, 0);
 
-    private static SceneObject Answers(string noId, Action no, out CButton noButton, string yesId, Action yes, out CButton yesButton) => Kit.Row(
-        Kit.Button("BtnCancel", noId, Theme.Danger, no).OnBackKey().Link(out noButton),
-        Kit.Button("BtnOK", yesId, Theme.Confirm, yes).Link(out yesButton)).Spaced(32);
+    private static SceneObject Answers(string noId, Action no, out CButton noButton, string yesId, Action yes, out CButton yesButton) =>
+        Kit.Row(
+            Kit.Button("BtnCancel", noId, Theme.Danger, no).OnBackKey().Link(out noButton),
+            Kit.Button("BtnOK", yesId, Theme.Confirm, yes).Link(out yesButton)).Spaced(32);
 }

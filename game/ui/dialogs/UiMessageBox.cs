@@ -23,7 +23,7 @@ public static class UiMessageBox
         });
     }
 
-    /// <summary>For coins, offers the shop. Gems cannot be bought, so a price with gems gives a plain message and runs no handler.</summary>
+    /// <summary>For coins, offers the shop. A price with gems gives a plain message and runs no handler.</summary>
     public static void OpenNotEnoughResources(Cost cost, Action? onConfirm = null, Action? onCancel = null)
     {
         if (cost.Hard > 0)

@@ -35,8 +35,9 @@ public static partial class Kit
             AnchorMax = vertical ? Vector2.One : Vector2.UnitY,
             Pivot = Vector2.UnitY,
         };
-        var viewport = Group("Viewport", new Image(), new ClipArea(),
-                new SceneObject(contentName, content, layout, new SizeFitter { FitHeight = vertical, FitWidth = !vertical }, new UiScrollView()))
+        var fitter = new SizeFitter { FitHeight = vertical, FitWidth = !vertical };
+        var rows = new SceneObject(contentName, content, layout, fitter, new UiScrollView());
+        var viewport = Group("Viewport", new Image(), new ClipArea(), rows)
             .Filling(vertical ? new Margins(0, 0, BarWidth, 0) : new Margins(0, 0, 0, BarWidth));
         var area = new ScrollArea { Content = content, Viewport = viewport.Rect(), Vertical = vertical, Horizontal = !vertical };
         return Group(name, area, viewport, ScrollBar(area, vertical));
@@ -52,6 +53,7 @@ public static partial class Kit
             SizeDelta = vertical ? new Vector2(BarWidth, -2 * ListPadding) : new Vector2(-2 * ListPadding, BarWidth),
         };
         var handle = Surface("Handle", Skin.ScrollThumb);
-        return new("ScrollBar", track, new Image(Skin.ScrollTrack), new ScrollBar { Area = area, Handle = handle.Rect(), Vertical = vertical }, handle);
+        var bar = new ScrollBar { Area = area, Handle = handle.Rect(), Vertical = vertical };
+        return new("ScrollBar", track, new Image(Skin.ScrollTrack), bar, handle);
     }
 }

@@ -43,7 +43,8 @@ public static partial class Kit
     public static SceneObject Saying(this SceneObject self, string signs) => self.Set<Label>(label => label.Text = signs);
 
     /// <summary>What stands in the middle of a list that has no rows. It starts hidden.</summary>
-    public static SceneObject EmptyNotice(string textId) => Text("LblEmpty", textId, Theme.Body with { Color = Theme.Faded }).Filling(40).Hidden();
+    public static SceneObject EmptyNotice(string textId) =>
+        Text("LblEmpty", textId, Theme.Body with { Color = Theme.Faded }).Filling(40).Hidden();
 
     /// <summary>One line that the player types into. <c>Link</c> its <see cref="InputField"/>.</summary>
     public static SceneObject Input(string name, string? placeholderId, float width, int maxLength = 40)

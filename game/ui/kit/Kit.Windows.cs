@@ -15,6 +15,8 @@ public static partial class Kit
     /// <summary>From a framed window's outer edge to the area that its content is placed in.</summary>
     private static readonly Margins FrameMargins = new(40, 58, 40, 44);
 
+    private static readonly Margins DialogPadding = new(16, 20, 16, 8);
+
     /// <summary>
     /// A framed window with a ribbon title, a little below the screen's middle so that the menu bar stays clear.
     /// The content's area is 80 narrower and 102 lower than the window. With no title id there is no ribbon.
@@ -36,8 +38,8 @@ public static partial class Kit
         where TView : Window, new() =>
         Overlay<TController, TView>((controller, view) =>
         [
-            Column(Column(WindowTitle(titleId)).Named("PnlContent").Spaced(26).Padded(new Margins(16, 20, 16, 8)).With(build(controller, view)))
-                .Named(Motion.Frame).On(Skin.Window).Padded(FrameMargins),
+            Column().Named(Motion.Frame).On(Skin.Window).Padded(FrameMargins).With(
+                Column([WindowTitle(titleId), .. build(controller, view)]).Named("PnlContent").Spaced(26).Padded(DialogPadding)),
         ]);
 
     /// <summary>A window without a frame, which fills the screen and fades in and out.</summary>

@@ -38,11 +38,12 @@ public static partial class Kit
         Box(name, width, height, new Image(skin)).With(parts);
 
     /// <summary>A surface that fills its parent.</summary>
-    public static SceneObject Surface(string name, string skin, params IEnumerable<Node?> parts) => Group(name, new Image(skin)).With(parts);
+    public static SceneObject Surface(string name, string skin, params IEnumerable<Node?> parts) =>
+        Group(name, new Image(skin)).With(parts);
 
     /// <summary>A picture fitted into a box; with no path, code gives it its sprite. Clicks pass through it.</summary>
-    public static SceneObject Picture(string name, string? path, float width, float height) =>
-        Box(name, width, height, new Image(path is null ? null : Resources.Load<Sprite>(path)) { PreserveAspect = true, TakesHits = false });
+    public static SceneObject Picture(string name, string? path, float width, float height) => Box(name, width, height,
+        new Image(path is null ? null : Resources.Load<Sprite>(path)) { PreserveAspect = true, TakesHits = false });
 
     public static SceneObject Icon(string path, float size = 40) => Picture("ImgIcon", path, size, size);
 

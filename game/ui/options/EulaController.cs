@@ -12,6 +12,7 @@ public sealed class EulaController : WindowController
     {
         Event.Register(OnUiEvent);
         WebView.Load(param as string);
+        WebView.Require<UiScrollView>().Init();
     }
 
     protected override void OnDestroy() => Event.Unregister(OnUiEvent);

@@ -28,10 +28,11 @@ public sealed class OptionsTemplates : ICatalogSection
             Kit.IconButton("BtnFbLogin", Icons.Friends, "STR_OPTIONS_LOGIN", Theme.Info, options.LogIn),
             Kit.IconButton("BtnReset", Icons.Refresh, "STR_OPTIONS_RESET", Theme.Danger, options.AskToReset)),
         Kit.Row(
-            Kit.Column(Kit.Text("LblDeveloper", "STR_OPTIONS_DEVELOPER", Theme.Strong with { Size = 20 }), Kit.Small().Link(out view.LblServer))
-                .Spaced(2).Aligned(TextAnchor.MiddleLeft).Growing(),
-            Kit.Button("BtnUnlock", "STR_OPTIONS_UNLOCK", Theme.Quiet, () => options.ApplyCheat(unlockAll: true)).Sized(156, 54),
-            Kit.Button("BtnCash", "STR_OPTIONS_CASH", Theme.Quiet, () => options.ApplyCheat(unlockAll: false)).Sized(156, 54))
+            Kit.Column(
+                Kit.Text("LblDeveloper", "STR_OPTIONS_DEVELOPER", Theme.Strong with { Size = 20 }),
+                Kit.Small().Link(out view.LblServer)).Spaced(2).Aligned(TextAnchor.MiddleLeft).Growing(),
+            Cheat("BtnUnlock", "STR_OPTIONS_UNLOCK", () => options.ApplyCheat(unlockAll: true)),
+            Cheat("BtnCash", "STR_OPTIONS_CASH", () => options.ApplyCheat(unlockAll: false)))
             .On(Skin.Inset).Padded(new Margins(18, 12)).Sized(2 * CellWidth + Theme.Gap, 0),
     ]);
 
@@ -47,6 +48,9 @@ public sealed class OptionsTemplates : ICatalogSection
             .Sized(CellWidth, Kit.ButtonHeight).Link(out view.BtnReset),
     ]);
 
+    private static SceneObject Cheat(string name, string textId, Action onClick) =>
+        Kit.RowButton(name, Theme.Quiet, onClick, Kit.Caption(textId, 20)).Sized(156, 54);
+
     private static SceneObject Option(string name, string icon, string textId, SwitchType type) => Kit.Row(
         Kit.Icon(icon),
         Kit.Text("LblOption", textId, Theme.Strong).Aligned(TextAnchor.MiddleLeft).Growing(),
@@ -55,12 +59,15 @@ public sealed class OptionsTemplates : ICatalogSection
 
     private static SceneObject Agreement() => Kit.Window<EulaController, EulaView>("STR_AGREEMENT_TITLE", 900, 560, (eula, _) =>
     [
-        Kit.ScrollList("PnlPage").On(Skin.Inset).Padded(new Margins(28, 20)).Spaced(Theme.Gap).Set<UiScrollView>(page => page.Owner.Add(new PageViewer
-        {
-            Title = Kit.Text("LblTitle", null, Theme.Heading with { Size = 28 }),
-            Heading = Kit.Text("LblHeading", null, Theme.Strong).Aligned(TextAnchor.UpperLeft),
-            Paragraph = Kit.Body().Aligned(TextAnchor.UpperLeft),
-        }.Ref(out eula.WebView))),
+        Kit.ScrollList("PnlPage").On(Skin.Inset).Padded(new Margins(28, 20)).Spaced(Theme.Gap)
+            .Set<UiScrollView>(page => eula.WebView = page.Owner.Add(Viewer())),
         Kit.CloseButton(() => eula.CloseWindow()),
     ]);
+
+    private static PageViewer Viewer() => new()
+    {
+        Title = Kit.Text("LblTitle", null, Theme.Heading with { Size = 28 }),
+        Heading = Kit.Text("LblHeading", null, Theme.Strong).Aligned(TextAnchor.UpperLeft),
+        Paragraph = Kit.Body().Aligned(TextAnchor.UpperLeft),
+    };
 }

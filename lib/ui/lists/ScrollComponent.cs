@@ -40,7 +40,8 @@ public sealed class ScrollComponent : Component, IPressHandler
 
     public void DefaultScrollPosition() => MoveContent(Border.Min + ScrollObject.ObjectSize.Size / 2);
 
-    public void OnPress() => (touchStarted, inputStartPos, scrollObjectStartPos, inputStartTime) = (true, PointerInWorld, ContentPosition, Time.Now);
+    public void OnPress() =>
+        (touchStarted, inputStartPos, scrollObjectStartPos, inputStartTime) = (true, PointerInWorld, ContentPosition, Time.Now);
 
     public void OnRelease(bool inside)
     {

@@ -69,7 +69,12 @@ public sealed class WindowBackground : UiComponent
 
     private void OnOpened(Window window) => Show();
 
-    private void OnClosed(Window window) => SetAlpha(0);
+    private void OnClosed(Window window)
+    {
+        // An earlier handler of this event may have opened the next window.
+        if (window == followed)
+            SetAlpha(0);
+    }
 
     private void StopFollowing()
     {
