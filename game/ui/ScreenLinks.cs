@@ -10,6 +10,8 @@ internal static class ScreenLinks
 
     public static void OpenShop(this UiContext context, int shopType) => context.WindowManager.OpenWindow("ShopWindow", shopType);
 
+    public static void OpenCrafting(this UiContext context, string itemId) => context.WindowManager.OpenWindow("CraftingWindow", itemId);
+
     public static void RevealSummons(this UiContext context, SummonUnitsResponse reply) =>
         context.UiManager.LoadScene(RCUiConfig.Scene.Gacha, reply, withTransition: true);
 

@@ -1,5 +1,4 @@
 using App.Data;
-using App.Shell;
 using Engine.Drawing;
 using Lib.Ui;
 
@@ -32,9 +31,8 @@ public static class RewardHelper
         {
             var item = context.User.Data.Items[id];
             var icon = CreateIcon(ItemIconPath, count, maxReward?.Items.GetValueOrDefault(id), context);
-            icon.Owner.Add<TooltipController>().SetText(context.Text(item.Name));
-            Root.Instance.AsyncFactory.Ui.GetItemIcon(
-                item.IconName, sprite => icon.IfAlive()?.SetIcon(sprite, iconBG: UiHelper.GetItemBG(item.Rarity)), icon.View.ImgIcon);
+            icon.AddTooltip(item);
+            icon.ShowItem(item);
             addReward(icon.Owner);
         }
     }

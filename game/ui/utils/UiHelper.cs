@@ -1,3 +1,5 @@
+using App.Data;
+using App.Vis;
 using Engine.Drawing;
 
 namespace App.Ui;
@@ -29,6 +31,9 @@ public static class UiHelper
 
     /// <summary>The frame behind an item's icon.</summary>
     public static Sprite? GetItemBG(string? rarity) => Resources.Load<Sprite>($"Sprites/ItemsBG/item_bg{RarityIndex(rarity)}");
+
+    public static Sprite? GetPerkIcon(PerkDefinition perk) =>
+        Resources.Load<Sprite>(Paths.PerkIconsPath + perk.Id) ?? PrototypeUtils.GetPlaceholderIcon();
 
     public static AdditiveData GetGachaGlowAdditiveColor(string? storeItemId) => storeItemId switch
     {
