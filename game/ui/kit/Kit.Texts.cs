@@ -46,6 +46,10 @@ public static partial class Kit
     public static SceneObject EmptyNotice(string textId) =>
         Text("LblEmpty", textId, Theme.Body with { Color = Theme.Faded }).Filling(40).Hidden();
 
+    /// <summary>The same notice under a floating picture.</summary>
+    public static SceneObject EmptyNotice(string textId, string icon) => EmptyNotice(textId)
+        .Pinned(TextAnchor.MiddleCenter, 0, -70).Sized(DialogTextWidth, 100).With(Icon(icon, 120).At(0, 120).Bobbing());
+
     /// <summary>One line that the player types into. <c>Link</c> its <see cref="InputField"/>.</summary>
     public static SceneObject Input(string name, string? placeholderId, float width, int maxLength = 40)
     {
