@@ -1,8 +1,15 @@
 namespace App.User;
 
-/// <summary>Where a mission stands on the player's world map.</summary>
+/// <summary>Where a mission stands on the player's world map, and the keys under which the map remembers things.</summary>
 public static class Def
 {
+    public const string KEY_LAST_FINISHED_MISSION = "LastFinishedMission";
+    public const string KEY_LAST_PLAYED_ANIM_MISSION = "LastPlayedAnimMission";
+    public const string KEY_SELECTED_MISSION_NORMAL = "SelectedMissionNormal";
+    public const string KEY_SELECTED_MISSION_HARD = "SelectedMissionHard";
+    public const string KEY_SELECTED_MISSION_HELL = "SelectedMissionHell";
+    public const string KEY_SELECTED_DIFFICULTY = "SelectedDifficulty";
+
     public enum MissionState
     {
         Locked,

@@ -5,5 +5,5 @@ namespace Lib.Vis;
 /// <summary>A component that shows one of several sprites.</summary>
 public interface ISpriteSwapper
 {
-    IEnumerable<Sprite?> Sprites { get; }
+    IList<Sprite?> Sprites { get; }
 }

@@ -1,3 +1,5 @@
+using App.User;
+
 namespace App.Shell;
 
 /// <summary>Wipes the local progress, so that the next boot runs as a new player.</summary>
@@ -5,8 +7,8 @@ public static class ResetCallback
 {
     private static readonly string[] MapKeys =
     [
-        "LastPlayedAnimMission", "LastFinishedMission", "SelectedMissionNormal", "SelectedMissionHard", "SelectedMissionHell",
-        "SelectedDifficulty",
+        Def.KEY_LAST_PLAYED_ANIM_MISSION, Def.KEY_LAST_FINISHED_MISSION, Def.KEY_SELECTED_DIFFICULTY,
+        Def.KEY_SELECTED_MISSION_NORMAL, Def.KEY_SELECTED_MISSION_HARD, Def.KEY_SELECTED_MISSION_HELL,
     ];
 
     public static void Do()

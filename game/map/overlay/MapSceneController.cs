@@ -1,0 +1,122 @@
+using App.Data;
+using App.Services;
+using App.Shell;
+using App.Tutorials;
+using App.Ui;
+using App.User;
+using Lib.Ui;
+using static App.WorldMap.MapNotifItemController;
+
+namespace App.WorldMap;
+
+/// <summary>The interface over the world map. It starts the map, and offers the way home, the difficulties and the notices.</summary>
+public sealed class MapSceneController : UiSceneController
+{
+    private const string QuestsWindow = "QuestsWindow", ShopWindow = "ShopWindow", HeroWindow = "HeroWindow";
+    private const string FreeGacha = "FreeGacha";
+
+    private Map map = null!;
+    private EnableAllButtons? enableButtonsAction;
+    private bool playerLevelUpFlag;
+
+    private MapSceneView MapView => Require<MapSceneView>();
+
+    private IUser User => Context.User;
+
+    public override void Init() => Initialize(null, moveTant: false);
+
+    public override void Init(object? param) => Initialize((param as Param)?.CenteredMission, param is Param { MoveTant: true });
+
+    public override void LeaveScene() => Context.WindowManager.ActionCloseWindowCalled -= OnWindowClose;
+
+    public void GoHome() => Context.UiManager.LoadScene(RCUiConfig.Scene.Landing, withTransition: true);
+
+    protected override void OnCreate()
+    {
+        AnalyticsManager.Instance.OnMapEnter();
+        map = Stage.Current.Find<Map>() ?? throw new InvalidOperationException("The scene has no map.");
+        map.PreferredAnimationStarted = CaravanAnimtionStarted;
+        map.PreferredAnimationFinished = CaravanAnimtionEnded;
+    }
+
+    private void Initialize(string? centeredMission, bool moveTant)
+    {
+        var difficulties = MapView.PnlDifficulties.Require<DifficultyController>();
+        difficulties.SetButtonsActions(map.SwitchToDifficultyMode, ExplainLock);
+        difficulties.SetButtonStates(true, User.HardModeAvailable, User.HellModeAvailable);
+        map.DifficultyChanged += difficulties.OnCurrentDifficultyChanged;
+
+        playerLevelUpFlag = Root.Instance.PersistentData.PopData("PlayerLevelUp") is not null;
+        map.Init(centeredMission, moveTant);
+
+        MapView.BtnBack.Owner.Active = MapView.PnlDifficulties.Active = User.GetFinishedMissionCount() > 0;
+        CheckNotifs();
+        Context.WindowManager.ActionCloseWindowCalled += OnWindowClose;
+    }
+
+    private static void ExplainLock(MissionDifficulties difficulty) =>
+        UiMessageBox.OpenMessage("", MapUtils.GetDestriptionForDifficulty(difficulty), closeImmediately: true);
+
+    private void OnWindowClose(string name)
+    {
+        if (name is ShopWindow or QuestsWindow or HeroWindow)
+            CheckNotifs();
+    }
+
+    private void CheckNotifs()
+    {
+        if (!Context.UiManager.Tutorial.IsTutorialPartFinished(FreeGacha))
+            return;
+
+        MapView.PnlNotif.DestroyChildren();
+        if (User.QuestProgress.Progress.Any(quest => quest.Value >= User.Data.Quests[quest.Key].Task.Count))
+            AddNotif(MapOverlayTemplates.QuestsNotice, MapNotiType.QUESTS, () => Context.WindowManager.OpenWindow(QuestsWindow));
+
+        if (User.Data.StoreItems["MinionPacks"].Where(CanOpen).MaxBy(pack => pack.Order) is { } best)
+            AddNotif(MapOverlayTemplates.GachaNotice, MapNotiType.GACHA, OpenSummoning, "Sprites/Shop/" + best.IconName);
+
+        if (playerLevelUpFlag)
+            AddNotif(MapOverlayTemplates.HeroUpgradeNotice, MapNotiType.HERO_UPGRADE, OpenHero);
+    }
+
+    private bool CanOpen(StoreItem pack) =>
+        (pack.Value == User.Data.Globals.FreeGachaId && !User.TimedLocks.Exists(timed => timed.EffectType == FreeGacha))
+        || User.CanPay(User.Data.Utils.GetStoreItemCost(pack));
+
+    private void AddNotif(string template, MapNotiType type, Action onClick, string? icon = null)
+    {
+        var notice = Context.ResourceManager.Instantiate<MapNotifItemController>(template)!;
+        notice.Init(type, onClick, icon);
+        MapView.AddNotif(notice.Owner);
+    }
+
+    private void OpenSummoning() => Context.OpenShop(ScreenLinks.GachaShop);
+
+    private void OpenHero()
+    {
+        Context.WindowManager.OpenWindow(HeroWindow);
+        playerLevelUpFlag = false;
+    }
+
+    private void CaravanAnimtionStarted(string name)
+    {
+        enableButtonsAction = new EnableAllButtons(enable: false);
+        enableButtonsAction.Perform();
+    }
+
+    private void CaravanAnimtionEnded(string name)
+    {
+        enableButtonsAction?.SetEnabled(true);
+        enableButtonsAction?.Perform();
+    }
+
+    /// <summary>What the scene can be loaded with.</summary>
+    public sealed class Param
+    {
+        /// <summary>The id, in any difficulty, of the mission to open the map at.</summary>
+        public string? CenteredMission { get; init; }
+
+        /// <summary>Whether the camp stands there too.</summary>
+        public bool MoveTant { get; init; }
+    }
+}
