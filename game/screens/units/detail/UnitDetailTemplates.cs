@@ -22,7 +22,7 @@ public sealed class UnitDetailTemplates : ICatalogSection
     private static SceneObject Window() => Kit.Window<UnitDetailController, UnitDetailView>(null, 1200, 610, (window, view) =>
     [
         Kit.Group("PnlLeft",
-            Kit.Group("PnlFaction", new ClipArea(), Kit.Picture("ImgFactionBG", null, 900, 496).Link(out view.ImgFactionBG))
+            Kit.Group("PnlFaction", new ClipArea(), Kit.Picture("ImgFactionBG", null, 496, 496).Link(out view.ImgFactionBG))
                 .Filling(new Margins(7, 7, 7, 12)),
             Preview(window, view).Ref(out view.PnlMinion),
             Potions(window).Ref(out view.PnlLvlUpMinion).Link(out window.LvlUpController),
@@ -38,7 +38,7 @@ public sealed class UnitDetailTemplates : ICatalogSection
             .Filling(new Margins(LeftWidth + 14, 0, 0, 0)),
         Kit.WindowTitle().Link(out view.LblName),
         Kit.CloseButton(window.Back).Link(out view.BtnBack),
-        new AudioSource { Clip = Resources.Load<AudioClip>("Sounds/ui/xp_bar"), Loop = true }.Ref(out window.LoopedXpBarAudioSource),
+        new AudioSource { Clip = Resources.Load<AudioClip>("Sounds/ui/XpBar"), Loop = true }.Ref(out window.LoopedXpBarAudioSource),
     ]).Set<UnitDetailController>(window => window.SellRewardIconRes = Kit.IngredientIcon("SellRewardIcon", 52));
 
     private static SceneObject Preview(UnitDetailController window, UnitDetailView view) => Kit.Group("PnlMinion",
