@@ -10,8 +10,6 @@ namespace App.Screens.Units;
 /// <summary>The player's experience potions. A used one takes effect at once; the server is told later, of all of them together.</summary>
 public sealed class LvlUpPanelController : Controller
 {
-    private const string RowPath = UiPaths.Menu + "InventoryScene/InventoryItemParrent";
-
     public UnitDetailController UnitDetailCntr = null!;
 
     private readonly List<InvItemParrentController> lvlUpItems = [];
@@ -71,7 +69,7 @@ public sealed class LvlUpPanelController : Controller
     {
         foreach (var potion in OwnedPotions().OrderBy(XpOf))
         {
-            var row = Resources.Require<Template>(RowPath).Instantiate().Require<InvItemParrentController>();
+            var row = Resources.Require<Template>(InvItemParrentController.TemplatePath).Instantiate().Require<InvItemParrentController>();
             row.Init(potion, Context.User.Items[potion.Id]);
             row.SetInvItemBtnAction(potion.Id, _ => Use(potion, row));
             row.SetTooltip();
