@@ -33,12 +33,9 @@ internal sealed class MicroPool(
 
     public void PoolInstances(int count)
     {
-        if (count <= 0)
-            return;
-
-        var first = Adopt(NewObject(), free: true);
-        for (var made = 1; made < count; made++)
-            Adopt(first.Instantiate(), free: true);
+        // Each from the template: a copy of a live object would repeat whatever its creation hook added.
+        for (var made = 0; made < count; made++)
+            Adopt(NewObject(), free: true);
     }
 
     public void Shrink()

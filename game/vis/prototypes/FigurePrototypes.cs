@@ -1,6 +1,4 @@
 using App.Figures;
-using Engine.Assets;
-using Engine.Scene;
 
 namespace App.Vis;
 
@@ -10,11 +8,11 @@ internal sealed class FigurePrototypes : ICatalogSection
     public void Register(Catalog catalog)
     {
         foreach (var art in FigureArt.All.Where(art => art.Role == FigureRole.Unit))
-            catalog.Add(Paths.UnitPrototypeDir + art.PrototypeId, () => Describe(art, stars => new Template(() => Body(art, stars))));
+            catalog.Add(Paths.UnitPrototypeDir + art.PrototypeId, () => Describe(art, stars => new Template(() => Bodies.Of(art, stars))));
 
         foreach (var art in FigureArt.All.Where(art => art.Role == FigureRole.Summoner))
         {
-            var body = new Template(() => Body(art, stars: 1));
+            var body = new Template(() => Bodies.Of(art, stars: 1));
             catalog.Add(Paths.CharacterVisualDir + art.PrototypeId, body);
             catalog.Add(Paths.CharacterPrototypeDir + art.PrototypeId, () => Describe(art, _ => body));
         }
@@ -23,17 +21,26 @@ internal sealed class FigurePrototypes : ICatalogSection
     private static SceneObject Describe(FigureArt art, Func<int, Template> body) => new(art.PrototypeId, new Prototype
     {
         Stars = [.. art.Stars.Values.Select(stars => new Prototype.StarsVisual(stars, body(stars), art.Portrait(stars)))],
-        CustomDatas = [new("weaponType", art.Weapon.ToString())],
-        Projectile = art.Projectile is null ? null : new Template(() => Projectile(ProjectileArt.Of(art.Projectile), art.Stars)),
+        CustomDatas = [WeaponType(art)],
+        Projectile = art.Projectile is null ? null : new Template(() => Projectile(art, ProjectileArt.Of(art.Projectile))),
+        AttackSfx = FigureSounds.Attack(art),
+        ImpactSfx = FigureSounds.Impact(art),
+        DeathSfx = FigureSounds.Death(art),
+        SummonSfx = FigureSounds.Summon(art),
+        HealthBar = Resources.Require<Template>(art.Role == FigureRole.Summoner ? Bar.TemplatePath : VisTemplates.SmallBar),
         DontUseGroundTouchEffect = art.Gait is Gait.Floater or Gait.Planted,
     });
 
-    private static SceneObject Body(FigureArt art, int stars) => FigureBuilder.Build(art, stars).Root;
-
-    private static SceneObject Projectile(ProjectileArt art, WholeRange grades)
+    private static SceneObject Projectile(FigureArt shooter, ProjectileArt art)
     {
-        var body = new Template(art.Build);
-        var variants = grades.Values.Select(stars => new Prototype.StarsVisual(stars, body));
-        return new SceneObject(art.Name, new Prototype { Stars = [.. variants] });
+        var body = new Template(() => Bodies.Of(art));
+        return new SceneObject(art.Name, new Prototype
+        {
+            Stars = [.. shooter.Stars.Values.Select(stars => new Prototype.StarsVisual(stars, body))],
+            CustomDatas = [WeaponType(shooter)],
+            ImpactSfx = FigureSounds.Impact(shooter),
+        });
     }
+
+    private static Prototype.CustomData WeaponType(FigureArt art) => new("weaponType", art.Weapon.ToString());
 }

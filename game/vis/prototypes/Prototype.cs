@@ -18,6 +18,9 @@ public sealed class Prototype : Component
     public Template? Projectile;
     public Template? AttackEffect, ImpactEffect, SummonEffect, AbilityEffect;
     public Template? HealthBar;
+
+    /// <summary>A template with a <see cref="Vis.DestructionComponent"/>.</summary>
+    public Template? DestructionComponent;
     public bool DontUseGroundTouchEffect;
     public bool UseHealthBar;
     public List<StateEffect> StateEffects = [];

@@ -1,0 +1,139 @@
+using App.Battle;
+using App.Effects;
+using App.Shell;
+using Lib.Ui.Evt;
+
+namespace App.Vis;
+
+/// <summary>Shows what the simulation reports. This file holds the comings and goings of bodies, their blows and the battle's end.</summary>
+public sealed partial class BattleHandler(BattleVisual battleVisual)
+{
+    public const string LastFinishedMissionKey = "LastFinishedMission", MissionRecordKey = "MissionRecord";
+    public const string ResultWindow = "WinLoseWindow";
+
+    private const float ResultDelay = 3;
+
+    private IEffectManager Effects => battleVisual.Effects;
+
+    private SoundHandler Sounds => battleVisual.SoundHandler;
+
+    private Context Context => battleVisual.Context;
+
+    public void Subscribe(EventReporter events)
+    {
+        events.OnPlayerEnergyFull += () => new Event(Types.PlayerEnergyFull, "").Send();
+        events.OnPlayerFriendSummoned += _ => EngineLog.Info("OnFriendSummoned");
+        events.OnUnitCreated += OnUnitCreated;
+        events.OnCharacterCreated += OnCharacterCreated;
+        events.OnProjectileCreated += projectile => battleVisual.Manager.Add(Body(projectile));
+        events.OnEntityDestroyed += OnEntityDestroyed;
+        events.OnUnitAttacking += (attacker, target) => Effects.StartAttackEffect(Body(attacker), Body(target));
+        events.OnHit += OnHit;
+        events.OnSplashHit += (attacker, position) => Effects.StartSplashEffect(Body(attacker), position);
+        events.OnUnitDamaged += OnUnitDamaged;
+        events.OnUnitCriticallyDamaged += OnUnitCriticallyDamaged;
+        events.OnUnitHealed += OnUnitHealed;
+        events.OnUnitDying += OnUnitDying;
+        events.OnUnitTimeSpeedChanged += (unit, speed) => Body(unit).SetAnimatorSpeed(speed);
+        events.OnItemLooted += (unit, itemId) => battleVisual.Factory.CreateDropItem(Body(unit), itemId);
+        events.OnVictory += OnBattleWon;
+        events.OnLoss += OnBattleLost;
+        SubscribeStatuses(events);
+        SubscribeCasts(events);
+    }
+
+    /// <summary>Presses one of the battle screen's buttons, if it is ready.</summary>
+    public static void OnUse(IBattleUiButtonModel button)
+    {
+        if (button.Available)
+            button.Use();
+    }
+
+    public void OnUnitCreated(IVisualUnit unit, IVisualUnit? owner)
+    {
+        battleVisual.Manager.Add(Body(unit));
+        if (owner is Visual summoner)
+        {
+            Effects.StartSummonEffect(Body(unit), summoner);
+            Sounds.OnUnitSummoned(summoner);
+        }
+
+        Sounds.OnUnitCreated(Body(unit));
+    }
+
+    public void OnCharacterCreated(IVisualUnit character) => battleVisual.Manager.Add(Body(character));
+
+    public void OnEntityDestroyed(IVisualUnit entity) => battleVisual.Manager.Remove(Body(entity));
+
+    private static Visual Body(IVisualUnit view) => (Visual)view;
+
+    private void OnHit(IVisualUnit attacker, IVisualUnit receiver)
+    {
+        Effects.StartImpactEffect(Body(attacker), Body(receiver));
+        StartSfxEffect(Body(attacker), Body(receiver));
+    }
+
+    /// <summary>Now and then a hit gets a flourish that suits the weapon.</summary>
+    private void StartSfxEffect(Visual source, Visual target)
+    {
+        if (source.Prototype.GetCustomData("weaponType") is not { } weapon
+            || Context.ResourceManager.LoadTemplate(Paths.SfxEffectListPath)?.Get<SfxVisualList>()?.GetRandomEffect(weapon.Value) is not { } name
+            || !Effects.Limiter.CanStartEffect(SfxVisualEffectLimiter.Category, name, new SfxVisualEffectLimiter.Params(target)))
+            return;
+
+        Mark(target, name, endsAtDeath: false);
+        Effects.Limiter.MarkStartedEffect(SfxVisualEffectLimiter.Category, name);
+    }
+
+    private void OnUnitDamaged(IVisualUnit unit)
+    {
+        Effects.StartFlashEffect(Body(unit));
+        Body(unit).OnDamage();
+    }
+
+    private void OnUnitCriticallyDamaged(IVisualUnit unit)
+    {
+        Mark(unit, "CriticalHit", endsAtDeath: false);
+        OnUnitDamaged(unit);
+    }
+
+    private void OnUnitHealed(IVisualUnit unit)
+    {
+        if (Body(unit).Type == Visual.VisType.Projectile)
+            return;
+
+        // Each heal has an id of its own, so that they overlap.
+        Effects.StartStatusEffect(Body(unit), "Heal", $"Heal{unit.Id}{Time.Real}", stopOnVisualDamage: true);
+        Body(unit).GetAddon<Bar>()?.UpdateHealth();
+    }
+
+    private void OnUnitDying(IVisualUnit unit)
+    {
+        Effects.StartDyingEffect(Body(unit));
+        Body(unit).DisableAllParticleEffects();
+    }
+
+    private void OnBattleWon(MissionRecord record)
+    {
+        if (Context.BattleSession is { BattleMode: BattleMode.Pve, CurrentMission: { } mission })
+            Root.Instance.DataSaver.Save(LastFinishedMissionKey, mission.Id);
+        EndBattle(record, won: true, Sounds.OnBattleWon);
+    }
+
+    private void OnBattleLost(MissionRecord record) => EndBattle(record, won: false, Sounds.OnBattleLost);
+
+    private void EndBattle(MissionRecord record, bool won, Action playJingle)
+    {
+        foreach (var projectile in battleVisual.Manager.VisualEntities.OfType<ProjectileVisual>())
+            projectile.SwitchToManualMode();
+        Context.PersistentData.PushData(MissionRecordKey, record, overwrite: true);
+        Context.BattleEnv.TouchManager.Enabled = false;
+
+        // Timed by the battlefield, so that the result cannot open over another scene.
+        Context.BattleEnv.After(ResultDelay, () =>
+        {
+            Context.UIManager.WindowManager.OpenWindow(ResultWindow, new BattleVisual.BattleResult(record.Mode, record.BattleId, won), addBG: false);
+            playJingle();
+        });
+    }
+}
