@@ -1,18 +1,15 @@
 using App.Vis;
 using Lib.Act;
 
-namespace App.Cutscenes;
+namespace App.CutScenes;
 
-/// <summary>The benchmark's flight over a battlefield. The step never finishes.</summary>
+/// <summary>Flies the camera over a battlefield. The step never finishes, so gestures stay off.</summary>
 public static class BenchmarkFly
 {
-    public static Activity Create(CameraController camController, EnvFlyThrough flyThrough, float time, Action onFinished) =>
-        new(nameof(BenchmarkFly))
+    public static Activity Create(CameraController camController, EnvFlyThrough flyThrough, float time, Action? onFinished) =>
+        CutSceneUtils.Step("BenchmarkFly", _ =>
         {
-            RunAction = () =>
-            {
-                camController.ZoomWithNormalizedCurve(flyThrough.ZoomCurve, isRelative: false, useLimits: true, time);
-                camController.Move(flyThrough.FlySpline, time, useLimits: false, onFinished);
-            },
-        };
+            camController.ZoomWithNormalizedCurve(flyThrough.ZoomCurve, isRelative: false, useLimits: true, time);
+            camController.Move(flyThrough.FlySpline, time, useLimits: false, onFinished);
+        });
 }

@@ -1,7 +1,11 @@
 using App.Vis;
 
-namespace App.Cutscenes;
+namespace App.CutScenes;
 
 /// <summary>What the steps of a cut-scene act on.</summary>
 public sealed record CutSceneContext(
-    CameraController CameraController, ICamera BattleCamera, IBattleSession BattleSession, BattleVisual BattleVisual, TouchManager TouchManager);
+    CameraController CameraController,
+    ICamera BattleCamera,
+    IBattleSession BattleSession,
+    BattleVisual BattleVisual,
+    TouchManager TouchManager);

@@ -2,26 +2,29 @@ using App.Battle;
 using App.Vis;
 using Lib.Act;
 
-namespace App.Cutscenes;
+namespace App.CutScenes;
 
-/// <summary>Leans in on a falling summoner, if it stands at its own side of the screen.</summary>
+/// <summary>Closes in on a fallen summoner, if it stands in its own third of the screen. It starts when it is made.</summary>
 public static class SummonerDestroyCutScene
 {
-    private const float CloseIn = 0.8f, Seconds = 3.5f, BeyondSummoner = 10;
+    private const float ZoomIn = 0.8f, Seconds = 3.5f, Beyond = 10;
 
-    /// <summary>The zoom starts within this call; the step only lasts as long.</summary>
     public static Activity Create(CutSceneContext context, Visual visual)
     {
-        var step = new Activity(nameof(SummonerDestroyCutScene));
+        var step = new Activity("SummonerDestroyCutScene");
         var (camera, center) = (context.BattleCamera, visual.Center.Position);
-        if ((visual.Side, camera.ViewportCoord(center).X) is not ((CombatSide.Player, > 0 and < 0.33f) or (CombatSide.Enemy, > 0.66f and < 1)))
+        var offset = (visual.Side, camera.ViewportCoord(center).X) switch
         {
+            (CombatSide.Player, > 0 and < 0.33f) => -Beyond,
+            (CombatSide.Enemy, > 0.66f and < 1) => Beyond,
+            _ => 0,
+        };
+        if (offset == 0)
             step.Finished = true;
-            return step;
-        }
-
-        var focus = center - new Vector3(visual.Side.Direction() * BeyondSummoner, 0, 0);
-        context.CameraController.Zoom(camera.Zoom - CloseIn, Seconds, useLimits: false, focus, () => step.Finished = true);
+        else
+            context.CameraController.Zoom(camera.Zoom - ZoomIn, Seconds, useLimits: false, center + offset * Vector3.UnitX, Finish);
         return step;
+
+        void Finish() => step.Finished = true;
     }
 }

@@ -1,10 +1,11 @@
+using App.Ui;
 using Engine.Drawing;
 using Lib.Vis;
 using static App.Vis.RCBattlePoolData;
 
 namespace App.Vis;
 
-/// <summary>The templates that every battle shares.</summary>
+/// <summary>The battle scene, and the templates that every battle shares.</summary>
 internal sealed class VisTemplates : ICatalogSection
 {
     public const string SmallBar = Bar.TemplatePath + "Small";
@@ -13,6 +14,7 @@ internal sealed class VisTemplates : ICatalogSection
 
     public void Register(Catalog catalog)
     {
+        catalog.AddScene(RCUiConfig.Scene.Game, () => [new("BattleSession", new BattleSession()), new(BattlePool.ContainerName)]);
         catalog.Add(Bar.TemplatePath, HealthBar);
         catalog.Add(SmallBar, () => HealthBar().Scaled(0.6f, 0.75f));
         catalog.Add(Paths.DropItemPath, Drop);

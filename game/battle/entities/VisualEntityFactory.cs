@@ -23,7 +23,8 @@ public sealed class VisualEntityFactory(IBattleFactory visualFactory, ComponentL
     {
         var projectile = base.CreateProjectile(source, target);
         var shooter = Lookup.Visual[source];
-        return Show(projectile, visualFactory.CreateProjectile(shooter, Lookup.Visual[target], projectile), shooter.Position);
+        var view = visualFactory.CreateProjectile(shooter, Lookup.Visual[target], projectile);
+        return view is null ? projectile : Show(projectile, view, shooter.Position);
     }
 
     public override int CreateCharacter(CharacterStats stats, float position, CombatSide side)

@@ -8,7 +8,8 @@ public interface IBattleFactory
 {
     IVisualUnit CreateUnit(UnitStats stats, int unitId);
 
-    IVisualUnit CreateProjectile(IVisualUnit attacker, IVisualUnit target, int projectileId);
+    /// <summary>Null when the attacker has nothing to show for its shots, which then fly unseen.</summary>
+    IVisualUnit? CreateProjectile(IVisualUnit attacker, IVisualUnit target, int projectileId);
 
     IVisualUnit CreateCharacter(CharacterStats stats, int charId);
 }

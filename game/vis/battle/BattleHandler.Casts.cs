@@ -39,7 +39,7 @@ public sealed partial class BattleHandler
     private void SubscribeCasts(EventReporter events)
     {
         events.OnUnitCast += OnUnitCast;
-        events.OnEffectStarted += (source, target, stats) => Effects.StartCastEffect(Body(source), (Visual?)target, stats);
+        events.OnEffectStarted += (source, target, stats) => Effects.StartCastEffect(source, target, stats, events);
         events.OnEffectProgressed += (_, _, stats, progress) => OnEffectProgress(stats, progress);
         events.OnPositionalEffectStarted += OnPositionalEffectStarted;
         events.OnPositionalEffectMoved += (entity, x, _) => (Effects.GetEffect(PositionalId(entity)) as BaseEffect)?.SetPositionX(x);

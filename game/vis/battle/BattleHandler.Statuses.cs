@@ -29,7 +29,7 @@ public sealed partial class BattleHandler
         events.OnFearRemoved += unit => Body(unit).OnFearRemoved();
         events.OnMindControlApplied += OnMindControlApplied;
         events.OnMindControlRemoved += OnMindControlRemoved;
-        events.OnStealthApplied += unit => Effects.StartTransparencyEffect(Body(unit), 1, StealthAlpha, StealthSeconds);
+        events.OnStealthApplied += unit => Effects.StartTransparencyEffect(unit, 1, StealthAlpha, StealthSeconds, dontInterpolate: false);
         events.OnStealthRemoved += unit => Body(unit).Owner.SetAlpha(1);
         events.OnAuraAdded += OnAuraAdded;
         events.OnAuraRemoved += OnAuraRemoved;
@@ -46,7 +46,7 @@ public sealed partial class BattleHandler
     }
 
     private void Mark(IVisualUnit unit, string effect, bool endsAtDeath = true) =>
-        Effects.StartStatusEffect(Body(unit), effect, effect + unit.Id, endsAtDeath);
+        Effects.StartStatusEffect(unit, effect, effect + unit.Id, endsAtDeath);
 
     private void MarkUnit(IVisualUnit unit, string handler, string effect)
     {
@@ -65,7 +65,7 @@ public sealed partial class BattleHandler
     private void OnHasteApplied(IVisualUnit unit)
     {
         if (!IsProjectile(unit, nameof(OnHasteApplied)))
-            Effects.StartStatusEffect(Body(unit), "CastHaste", "Haste" + unit.Id, stopOnVisualDamage: true);
+            Effects.StartStatusEffect(unit, "CastHaste", "Haste" + unit.Id, stopOnVisualDamage: true);
     }
 
     private static void OnFearApplied(IVisualUnit unit)

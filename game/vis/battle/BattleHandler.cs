@@ -1,5 +1,6 @@
 using App.Battle;
 using App.Effects;
+using App.Screens.Battle;
 using App.Shell;
 using Lib.Ui.Evt;
 
@@ -8,7 +9,7 @@ namespace App.Vis;
 /// <summary>Shows what the simulation reports. This file holds the comings and goings of bodies, their blows and the battle's end.</summary>
 public sealed partial class BattleHandler(BattleVisual battleVisual)
 {
-    public const string LastFinishedMissionKey = "LastFinishedMission", MissionRecordKey = "MissionRecord";
+    public const string LastFinishedMissionKey = "LastFinishedMission";
     public const string ResultWindow = "WinLoseWindow";
 
     private const float ResultDelay = 3;
@@ -27,9 +28,9 @@ public sealed partial class BattleHandler(BattleVisual battleVisual)
         events.OnCharacterCreated += OnCharacterCreated;
         events.OnProjectileCreated += projectile => battleVisual.Manager.Add(Body(projectile));
         events.OnEntityDestroyed += OnEntityDestroyed;
-        events.OnUnitAttacking += (attacker, target) => Effects.StartAttackEffect(Body(attacker), Body(target));
+        events.OnUnitAttacking += (attacker, target) => Effects.StartAttackEffect(attacker, target);
         events.OnHit += OnHit;
-        events.OnSplashHit += (attacker, position) => Effects.StartSplashEffect(Body(attacker), position);
+        events.OnSplashHit += (attacker, position) => Effects.StartSplashEffect(attacker, position);
         events.OnUnitDamaged += OnUnitDamaged;
         events.OnUnitCriticallyDamaged += OnUnitCriticallyDamaged;
         events.OnUnitHealed += OnUnitHealed;
@@ -54,7 +55,7 @@ public sealed partial class BattleHandler(BattleVisual battleVisual)
         battleVisual.Manager.Add(Body(unit));
         if (owner is Visual summoner)
         {
-            Effects.StartSummonEffect(Body(unit), summoner);
+            Effects.StartSummonEffect(unit, summoner);
             Sounds.OnUnitSummoned(summoner);
         }
 
@@ -69,7 +70,7 @@ public sealed partial class BattleHandler(BattleVisual battleVisual)
 
     private void OnHit(IVisualUnit attacker, IVisualUnit receiver)
     {
-        Effects.StartImpactEffect(Body(attacker), Body(receiver));
+        Effects.StartImpactEffect(attacker, receiver);
         StartSfxEffect(Body(attacker), Body(receiver));
     }
 
@@ -87,7 +88,7 @@ public sealed partial class BattleHandler(BattleVisual battleVisual)
 
     private void OnUnitDamaged(IVisualUnit unit)
     {
-        Effects.StartFlashEffect(Body(unit));
+        Effects.StartFlashEffect(unit);
         Body(unit).OnDamage();
     }
 
@@ -103,13 +104,13 @@ public sealed partial class BattleHandler(BattleVisual battleVisual)
             return;
 
         // Each heal has an id of its own, so that they overlap.
-        Effects.StartStatusEffect(Body(unit), "Heal", $"Heal{unit.Id}{Time.Real}", stopOnVisualDamage: true);
+        Effects.StartStatusEffect(unit, "Heal", $"Heal{unit.Id}{Time.Real}", stopOnVisualDamage: true);
         Body(unit).GetAddon<Bar>()?.UpdateHealth();
     }
 
     private void OnUnitDying(IVisualUnit unit)
     {
-        Effects.StartDyingEffect(Body(unit));
+        Effects.StartDyingEffect(unit);
         Body(unit).DisableAllParticleEffects();
     }
 
@@ -126,7 +127,7 @@ public sealed partial class BattleHandler(BattleVisual battleVisual)
     {
         foreach (var projectile in battleVisual.Manager.VisualEntities.OfType<ProjectileVisual>())
             projectile.SwitchToManualMode();
-        Context.PersistentData.PushData(MissionRecordKey, record, overwrite: true);
+        Context.PersistentData.PushData(BattleHandOver.MissionRecord, record, overwrite: true);
         Context.BattleEnv.TouchManager.Enabled = false;
 
         // Timed by the battlefield, so that the result cannot open over another scene.

@@ -16,9 +16,16 @@ public sealed class BattleVisual
     {
         session = battleSession;
         var root = Root.Instance;
-        Context = new Context { ResourceManager = root.Res, PersistentData = root.PersistentData, BattleVis = this, BattleSession = session };
+        Context = new Context
+        {
+            ResourceManager = root.Res,
+            UIManager = root.UiManager,
+            PersistentData = root.PersistentData,
+            BattleVis = this,
+            BattleSession = session,
+        };
         Factory = new BattleFactory(new FactoryConfig(), Context);
-        Effects = new EffectManager(Context, new EffectManager.Config());
+        Effects = new EffectManager(Context, RCEffectConfig.Create());
         Effects.Limiter.RegisterCustomLimiter(SfxVisualEffectLimiter.Category, new SfxVisualEffectLimiter());
     }
 
@@ -37,7 +44,7 @@ public sealed class BattleVisual
     public BattleHandler BattleHandler { get; private set; } = null!;
 
     /// <summary>Loads the sounds and the battlefield and fills the pools, reporting its progress in percent.</summary>
-    public IEnumerator<Wait> Load(Action<int>? progress = null)
+    public IEnumerator<Wait> Load(Action<float>? progress = null)
     {
         var root = Root.Instance;
         var sounds = Context.ResourceManager.LoadTemplate(SoundTemplates.BattleSoundDefs)?.Get<SoundDef>();

@@ -1,5 +1,6 @@
 using App.Battle;
 using App.Effects;
+using App.Ui;
 using Lib.Core;
 using Lib.Dbg;
 using Lib.Res;
@@ -10,6 +11,8 @@ namespace App.Vis;
 public sealed class Context : ISharedAsset
 {
     public required IResourceManager ResourceManager { get; init; }
+
+    public required UiManager UIManager { get; init; }
 
     public required IPersistentData PersistentData { get; init; }
 

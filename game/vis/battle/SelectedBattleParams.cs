@@ -7,9 +7,6 @@ namespace App.Vis;
 /// <summary>The player's choices for the next battle, handed to it through the persistent data.</summary>
 public sealed class SelectedBattleParams
 {
-    /// <summary>The names in the persistent data of this record, and of the mission that was picked on the map.</summary>
-    public const string Key = nameof(SelectedBattleParams), MissionKey = "SelectedMission";
-
     /// <summary>The friend whose champion helps.</summary>
     public string? FriendId { get; set; }
 

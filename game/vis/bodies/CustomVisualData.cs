@@ -17,7 +17,7 @@ public sealed class CustomVisualData : Component
     /// <summary>Shows the player's saved choice, once there is a player.</summary>
     public void Refresh()
     {
-        if (!Root.IsQuitting && Root.Instance.Session.User is { } user)
+        if (!Root.IsQuitting && Root.Instance.Session is { HasUser: true, User: var user })
             Show(user.Customization.GetCustomSpriteIndex(Type));
     }
 

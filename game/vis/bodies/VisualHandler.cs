@@ -5,6 +5,8 @@ namespace App.Vis;
 /// <summary>Turns the events of a body's clips into effects and sounds. Outside a battle there are none.</summary>
 internal sealed class VisualHandler(Visual visual)
 {
+    private const int Attached = 0, Detached = 1;
+
     private SoundHandler? Sounds => visual.Context?.BattleVis.SoundHandler;
 
     public void OnStartEffectEvent(AnimationEvent ev) =>
@@ -13,7 +15,7 @@ internal sealed class VisualHandler(Visual visual)
     public void OnEndEffectEvent(AnimationEvent ev) => visual.EndEffectOnVisual(IdOf(ev.ClipName, ev.Template));
 
     public void OnTrailEffectStart(AnimationEvent ev) =>
-        visual.StartEffectOnVisual(ev.TrailId(visual.Owner), ev.Template, ev.Point, VisualEffectParam.Attached, ev.EffectScale, Color.White);
+        visual.StartEffectOnVisual(ev.TrailId(visual.Owner), ev.Template, ev.Point, Attached, ev.EffectScale, Color.White);
 
     public void OnTrailEffectEnd(AnimationEvent ev) => visual.EndEffectOnVisual(ev.TrailId(visual.Owner));
 
@@ -22,7 +24,7 @@ internal sealed class VisualHandler(Visual visual)
         if (visual.Context?.BattleEnv is not { GroundTouchTemplate: { } dust } env || visual.Prototype.DontUseGroundTouchEffect)
             return;
 
-        visual.StartEffectOnVisual(IdOf("GroundTouch", dust), dust, ev.Point, VisualEffectParam.Detached, ev.EffectScale, env.GroundTouchColor);
+        visual.StartEffectOnVisual(IdOf("GroundTouch", dust), dust, ev.Point, Detached, ev.EffectScale, env.GroundTouchColor);
     }
 
     public void OnAnimStateEnter(VisualState state)

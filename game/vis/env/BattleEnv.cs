@@ -1,4 +1,7 @@
-using App.Cutscenes;
+using App.Battle;
+using App.CutScenes;
+using App.Data;
+using App.Screens.Battle;
 using App.Shell;
 using Engine.Animation;
 using Engine.Drawing;
@@ -100,9 +103,14 @@ public sealed class BattleEnv : Component
     /// <summary>Plays the boss's introduction or the opening camera move.</summary>
     public void SetInitialView()
     {
-        var opening = CamStartPosition == CameraStartPosition.Left
-            ? InitialCameraToPlayerCS.Create(cutSceneContext, OpeningSeconds)
-            : InitialCameraToCenterCS.Create(cutSceneContext, OpeningSeconds);
+        var meetsBoss = parameters.RunBossCutScene && cutSceneContext.BattleSession.BattleMode == BattleMode.Pve
+            && Root.Instance.PersistentData.GetData(BattleHandOver.SelectedMission) is Mission;
+        var opening = CamStartPosition switch
+        {
+            _ when meetsBoss => BossLevelIntroCutScene.Create(cutSceneContext, CutSceneActivity),
+            CameraStartPosition.Left => InitialCameraToPlayerCS.Create(cutSceneContext, OpeningSeconds),
+            _ => InitialCameraToCenterCS.Create(cutSceneContext, OpeningSeconds),
+        };
         opening.Run(CutSceneActivity);
     }
 

@@ -86,7 +86,7 @@ public sealed class BattleFactory(FactoryConfig config, Context context) : IBatt
     public DropItem CreateDropItem(Visual visual, string id)
     {
         var drop = context.ResourceManager.Instantiate(Paths.DropItemPath)!.Require<DropItem>();
-        AsyncResourceFactory.UiAsyncLoader.GetItemIcon(Root.Instance.Session.Data.Items[id].IconName, drop.SetSprite);
+        Root.Instance.AsyncFactory.Ui.GetItemIcon(Root.Instance.Session.Data.Items[id].IconName, drop.SetSprite);
         drop.Fade(visual);
         return drop;
     }

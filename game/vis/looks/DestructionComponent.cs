@@ -28,7 +28,7 @@ public sealed class DestructionComponent : BehaviourGod, IValueChangeReactor
     public void PlayStage(DamageStage stage)
     {
         var effect = visual.Context!.ResourceManager.Instantiate(stage.Effect).Require<BaseEffect>();
-        effect.EffectOwner = visual.Owner;
+        effect.Subject = visual.Owner;
         BaseEffect.Create(effect, visual.Center.Position, visual.Side == CombatSide.Enemy, visual.Context);
         Utils.SetSortingOrderOffsetAbove(visual.Owner, effect.Owner);
         effectManager.Add(effect);

@@ -28,7 +28,9 @@ public sealed class UiBattleFactory(UiBattleFactory.Config cfg, UiContext contex
     private SceneObject Create(Template? prototype, int stars, string name)
     {
         var body = prototype?.Get<Prototype>()?.GetBattleVisual(stars) ?? throw new KeyNotFoundException($"There is no body for '{name}'.");
-        return context.ResourceManager.Instantiate(body).Named(name);
+        var visual = context.ResourceManager.Instantiate(body).Named(name).Require<Visual>();
+        visual.Prototype = prototype.Root.Require<Prototype>();
+        return visual.Owner;
     }
 
     public sealed record Config(

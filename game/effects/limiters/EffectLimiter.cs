@@ -2,15 +2,7 @@ using Lib.Dbg;
 
 namespace App.Effects;
 
-/// <summary>The rule by which one category of effects is kept from flooding the screen.</summary>
-public interface ICustomEffectLimiter
-{
-    bool CanStart(string effectName, object? context);
-
-    void MarkStartedEffect(string effectName, object? context);
-}
-
-/// <summary>The limiting rules by category. A category without one is unlimited.</summary>
+/// <summary>Answers, by category, whether an effect may start now. A category without a rule allows everything.</summary>
 public sealed class EffectLimiter
 {
     private readonly Dictionary<string, ICustomEffectLimiter> customLimiters = [];
@@ -24,13 +16,13 @@ public sealed class EffectLimiter
     public void UnRegisterCustomLimiter(string category)
     {
         if (!customLimiters.Remove(category))
-            Log.Error($"EffectLimiter.UnRegisterCustomLimiter() limiter for category {category} not registered");
+            Log.Error($"EffectLimiter.UnRegisterCustomLimiter() limiter for category {category} not found");
     }
 
     public bool CanStartEffect(string category, string effectName, object? context) =>
         GetLimiter(category)?.CanStart(effectName, context) ?? true;
 
-    public void MarkStartedEffect(string category, string effectName, object? context = null) =>
+    public void MarkStartedEffect(string category, string effectName, object? context) =>
         GetLimiter(category)?.MarkStartedEffect(effectName, context);
 
     private ICustomEffectLimiter? GetLimiter(string category)
