@@ -30,7 +30,7 @@ public sealed class BossLevelIntroCutScene
     public static Activity Create(CutSceneContext context, ActivityManager activityManager)
     {
         var boss = context.BattleVisual.Manager.VisualEntities.OfType<Visual>()
-            .FirstOrDefault(visual => visual is { Type: VisualType.Character, Side: CombatSide.Enemy });
+            .FirstOrDefault(visual => visual is { Type: Visual.VisType.Character, Side: CombatSide.Enemy });
         return boss is null ? InitialCameraToPlayerCS.Create(context, 1) : new BossLevelIntroCutScene(context, boss).Open(activityManager);
     }
 

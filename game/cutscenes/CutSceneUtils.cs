@@ -12,7 +12,7 @@ namespace App.CutScenes;
 public static class CutSceneUtils
 {
     public static Activity DisplayUi(bool display) => Instant("DisplayUi", () =>
-        Root.Instance.UiManager.Controllers.OfType<GameSceneController>().FirstOrDefault()?.Owner.Active = display);
+        Root.Instance.UiManager.Controllers.Find(controller => controller.Name == "UiSceneGame")?.Owner.Active = display);
 
     public static Activity EnableInput(CutSceneContext context, bool enable) =>
         Instant($"EnableInput {enable}", () => context.TouchManager.Enabled = enable);
@@ -24,7 +24,7 @@ public static class CutSceneUtils
         var step = Step($"ShowWindow {name}", finish =>
         {
             if (windows.OpenWindow(name) is { } window)
-                window.View.OnCloseFinished += finish;
+                window.View.CloseFinished += _ => finish();
             else
                 finish();
         });

@@ -39,7 +39,7 @@ public sealed class ScalingBeamEffect : BaseEffect
     private float TargetX(Visual caster)
     {
         var bodies = Context!.BattleVis.Manager.VisualEntities.OfType<Visual>().Concat(Stage.Current.FindAll<Visual>());
-        return bodies.FirstOrDefault(body => body.Side != caster.Side && body.Type == VisualType.Character)?.Position
+        return bodies.FirstOrDefault(body => body.Side != caster.Side && body.Type == Visual.VisType.Character)?.Position
             ?? caster.Position + (caster.Side == CombatSide.Player ? LengthWithoutTarget : -LengthWithoutTarget);
     }
 }

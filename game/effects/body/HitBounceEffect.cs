@@ -27,7 +27,7 @@ public sealed class HitBounceEffect : ComplexEffect
         if (visual is null || bouncedFrame == Time.Frame)
             return;
         bouncedFrame = Time.Frame;
-        var poses = visual.CommonReset.Sprites.ConvertAll(sprite => new Pose(sprite.Transform));
+        var poses = visual.CommonReset.Sprites.Select(sprite => new Pose(sprite.Transform)).ToList();
         Root.Instance.FrameUpdater.Schedule(() => poses.ForEach(pose => pose.Restore()), repeat: false, endFrame: true);
 
         var t = Time.Now - startTime;

@@ -18,7 +18,7 @@ public abstract class LookEffect(Visual visual, float duration) : IEffect
 
     protected Visual Visual => visual;
 
-    protected List<SpriteRenderer> Sprites => visual.CommonReset.Sprites;
+    protected IReadOnlyList<SpriteRenderer> Sprites => visual.CommonReset.Sprites;
 
     /// <summary>From 0 to 1.</summary>
     protected float Progress => Maths.InverseLerp(0, duration, Time.Now - startTime);

@@ -83,7 +83,7 @@ public sealed partial class BattleHandler(BattleVisual battleVisual)
             return;
 
         Mark(target, name, endsAtDeath: false);
-        Effects.Limiter.MarkStartedEffect(SfxVisualEffectLimiter.Category, name);
+        Effects.Limiter.MarkStartedEffect(SfxVisualEffectLimiter.Category, name, context: null);
     }
 
     private void OnUnitDamaged(IVisualUnit unit)

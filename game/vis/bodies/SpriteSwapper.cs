@@ -14,7 +14,7 @@ public sealed class SpriteSwapper : Component, ISpriteSwapper
 
     public int CurrentIndex { get; private set; } = -1;
 
-    IEnumerable<Sprite?> ISpriteSwapper.Sprites => Sprites;
+    IList<Sprite?> ISpriteSwapper.Sprites => Sprites;
 
     private SpriteRenderer Ren => field ??= Require<SpriteRenderer>();
 
