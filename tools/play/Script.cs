@@ -46,6 +46,8 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["type", .. var text] => game.Type(string.Join(' ', text)),
         ["expect", .. var text] => game.Expect(string.Join(' ', text)),
         ["skip-minutes", var minutes] => game.SkipMinutes(Number(minutes)),
+        ["enrich"] => game.Enrich(),
+        ["units", var count] => game.WithUnits((int)Number(count)),
         ["open", var window] => game.Open(window),
         ["load", var scene] => game.Load(scene),
         ["restart"] => game.Restart(),

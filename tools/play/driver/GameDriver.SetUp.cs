@@ -1,0 +1,28 @@
+using App.Net;
+
+namespace Tools.Play;
+
+// Short cuts to a richer profile. They are real requests, so the server knows of all that they give.
+public sealed partial class GameDriver
+{
+    private const string TenUnits = "Infused_Summoning_Orb10";
+
+    public GameDriver Request(Action<INetActions> send)
+    {
+        send(User.Actions);
+        return Settle();
+    }
+
+    /// <summary>Level 10, the campaign won, a unit of every family, fifty of every item, and plenty of each currency.</summary>
+    public GameDriver Enrich() => Request(actions => actions.ApplyCheat(content: true, inbox: false, null)).AddCash();
+
+    public GameDriver AddCash() => Request(actions => actions.ApplyCheat(content: false, inbox: false, null));
+
+    /// <summary>Summons until the player owns at least so many units.</summary>
+    public GameDriver WithUnits(int count)
+    {
+        while (User.Units.Count < count)
+            AddCash().Request(actions => actions.SummonUnits(TenUnits, payWithGems: true, null));
+        return this;
+    }
+}
