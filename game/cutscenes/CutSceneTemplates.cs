@@ -49,7 +49,7 @@ internal sealed class CutSceneTemplates : ICatalogSection
 
     private static SceneObject Title(BossIntroController controller)
     {
-        var names = FigureArt.All.Where(art => art.Role == FigureRole.Summoner && art.Family != "SummonerMale").Select(art =>
+        var names = FigureArt.All.Where(art => art is { Role: FigureRole.Summoner, IsHero: false }).Select(art =>
             Caption(BossIntroController.CaptionName(art.PrototypeId), "STR_SUMMONER_" + art.Family.ToUpperInvariant(), 74, Hue.Spark).Hidden());
         return new SceneObject("Title",
             new SceneObject("Plate", new SpriteRenderer(Art.BossPlate, 10)).At(0.3f, 0).Scaled(0.95f),

@@ -47,6 +47,9 @@ public sealed class FigureArt
     /// <summary>The id that the database knows the family by: for a unit that can evolve, the id of its first grade.</summary>
     public string PrototypeId => Role == FigureRole.Unit && Family is not ("Builder" or "Placeholder") ? Family + "1" : Family;
 
+    /// <summary>The player's own summoner, the only figure with parts to choose.</summary>
+    public bool IsHero => Pieces.Any(piece => piece.Slot is not null);
+
     public FigureRole Role { get; }
 
     public Gait Gait { get; }

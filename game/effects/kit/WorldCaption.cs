@@ -8,5 +8,5 @@ public sealed class WorldCaption : Component
 {
     public string TextId = "";
 
-    protected override void OnCreate() => Require<WorldText>().Text = Root.Instance.Text.Get(TextId);
+    protected override void OnCreate() => Require<WorldText>().Text = Root.Instance.Text.GetText(TextId) ?? TextId;
 }

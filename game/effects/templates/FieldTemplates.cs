@@ -1,15 +1,17 @@
 using App.Vis;
+using Engine.Drawing;
 using Lib.Vis;
 using static App.Effects.Pieces;
 
 namespace App.Effects;
 
-/// <summary>Summonings, footfalls, and the meteors that end a stalled battle.</summary>
+/// <summary>Summonings, footfalls, trails, and the meteors that end a stalled battle.</summary>
 internal sealed class FieldTemplates : ICatalogSection
 {
     public const string GroundTouch = Paths.EffectDir + "GroundTouch";
 
-    private const float MeteorFall = 1;
+    // Just short of the time that the battle gives a meteor to land.
+    private const float MeteorFall = 0.45f;
 
     public static Template Summon(bool friendly) => Resources.Require<Template>(Paths.EffectDir + "Summon" + Allegiance(friendly));
 
@@ -27,6 +29,7 @@ internal sealed class FieldTemplates : ICatalogSection
         }
         // Sprites only, since those are what takes the colour of the ground.
         catalog.Add(GroundTouch, () => Fx.Once(Dust(-0.25f), Dust(0.2f)));
+        catalog.Add(ProjectileTrail.TemplatePath, Trail);
         catalog.Add(Paths.EffectDir + "MeteorEffectChainer", Meteor);
         catalog.Add(Paths.EffectDir + "HurryUp", HurryUp);
     }
@@ -35,6 +38,12 @@ internal sealed class FieldTemplates : ICatalogSection
 
     private static Piece Dust(float drift) =>
         Picture(Art.Puff).Sized(0.3f).For(0.4f).Grow(0.4f, 1, 1.1f).MoveX(0, 0.8f * drift, drift).MoveY(0, 0.14f).Fade(0.7f, 0.6f, 0);
+
+    private static SceneObject Trail()
+    {
+        var ribbon = new TrailRenderer { Duration = 0.16f, StartColor = Hue.White.WithAlpha(0.55f), SortingOrder = BaseEffect.FrontOrder };
+        return new SceneObject("Trail", ribbon, new ProjectileTrail { TrailRen = ribbon });
+    }
 
     private static SceneObject Summoning(Color color)
     {
@@ -54,7 +63,7 @@ internal sealed class FieldTemplates : ICatalogSection
         // The mark on the ground outlasts the fall, which keeps the chain going until the blast.
         Cue(0, Raised(Fx.Once(
             Picture(Art.Ring, Hue.Rage).Sized(3).OnGround().For(MeteorFall + 0.3f).Grow(0.3f, 0.9f, 1, 1).Fade(0.4f, 1, 1, 1, 0),
-            Picture(Art.Meteor).Sized(1.2f).Turned(-22).At(0, 0.3f).For(MeteorFall).FlyFrom(6, 15).Widen(1, 0.9f, 1.1f, 0.9f, 1).Fade(1))));
+            Picture(Art.Meteor).Sized(1.2f).Turned(-22).At(0, 0.3f).For(MeteorFall).FlyFrom(4, 10).Widen(1, 0.9f, 1.1f, 0.9f, 1).Fade(1))));
         Cue(MeteorFall, Raised(Fx.Once([Wave(Hue.Fire, 2.6f).OnGround(), .. Explosion(1.5f)])).Sounding("explosion"));
         Cue(MeteorFall, Fx.Shake(0.15f));
         return root;

@@ -4,7 +4,7 @@ using static App.Vis.PrototypeDefs;
 
 namespace App.Effects;
 
-/// <summary>What blows and shots look like as they leave and land, and the comic words that go with them.</summary>
+/// <summary>What blows and shots look like as they land, and the comic words that go with them.</summary>
 internal sealed class HitTemplates : ICatalogSection
 {
     private static readonly (WeaponType Weapon, Color Color, string[] Words)[] Exclamations =

@@ -1,3 +1,4 @@
+using App.Effects;
 using App.Figures;
 
 namespace App.Vis;
@@ -27,6 +28,9 @@ internal sealed class FigurePrototypes : ICatalogSection
         ImpactSfx = FigureSounds.Impact(art),
         DeathSfx = FigureSounds.Death(art),
         SummonSfx = FigureSounds.Summon(art),
+        ImpactEffect = HitTemplates.Impact(art.Weapon),
+        SummonEffect = art.Role == FigureRole.Summoner ? FieldTemplates.Summon(art.IsHero) : null,
+        AbilityEffect = art.Role == FigureRole.Summoner ? FieldTemplates.Staff(art.IsHero) : null,
         HealthBar = Resources.Require<Template>(art.Role == FigureRole.Summoner ? Bar.TemplatePath : VisTemplates.SmallBar),
         DontUseGroundTouchEffect = art.Gait is Gait.Floater or Gait.Planted,
     });
@@ -39,6 +43,7 @@ internal sealed class FigurePrototypes : ICatalogSection
             Stars = [.. shooter.Stars.Values.Select(stars => new Prototype.StarsVisual(stars, body))],
             CustomDatas = [WeaponType(shooter)],
             ImpactSfx = FigureSounds.Impact(shooter),
+            ImpactEffect = HitTemplates.Impact(shooter.Weapon),
         });
     }
 
