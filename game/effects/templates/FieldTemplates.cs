@@ -1,11 +1,10 @@
 using App.Vis;
-using Engine.Drawing;
 using Lib.Vis;
 using static App.Effects.Pieces;
 
 namespace App.Effects;
 
-/// <summary>Summonings, footfalls, trails, and the meteors that end a stalled battle.</summary>
+/// <summary>Summonings, footfalls, and the meteors that end a stalled battle.</summary>
 internal sealed class FieldTemplates : ICatalogSection
 {
     public const string GroundTouch = Paths.EffectDir + "GroundTouch";
@@ -29,7 +28,6 @@ internal sealed class FieldTemplates : ICatalogSection
         }
         // Sprites only, since those are what takes the colour of the ground.
         catalog.Add(GroundTouch, () => Fx.Once(Dust(-0.25f), Dust(0.2f)));
-        catalog.Add(ProjectileTrail.TemplatePath, Trail);
         catalog.Add(Paths.EffectDir + "MeteorEffectChainer", Meteor);
         catalog.Add(Paths.EffectDir + "HurryUp", HurryUp);
     }
@@ -38,12 +36,6 @@ internal sealed class FieldTemplates : ICatalogSection
 
     private static Piece Dust(float drift) =>
         Picture(Art.Puff).Sized(0.3f).For(0.4f).Grow(0.4f, 1, 1.1f).MoveX(0, 0.8f * drift, drift).MoveY(0, 0.14f).Fade(0.7f, 0.6f, 0);
-
-    private static SceneObject Trail()
-    {
-        var ribbon = new TrailRenderer { Duration = 0.16f, StartColor = Hue.White.WithAlpha(0.55f), SortingOrder = BaseEffect.FrontOrder };
-        return new SceneObject("Trail", ribbon, new ProjectileTrail { TrailRen = ribbon });
-    }
 
     private static SceneObject Summoning(Color color)
     {
