@@ -30,6 +30,7 @@ public sealed class Script(GameDriver game, TextWriter output)
     {
         [] or [['#', ..], ..] => game,
         ["wait", "boot"] => game.WaitForBoot(),
+        ["wait", "battle"] => game.WaitBattle(),
         ["wait", "scene", var name] => game.WaitScene(name),
         ["wait", "window", var name] => game.WaitWindow(name),
         ["wait", "object", var name] => game.WaitObject(name),
@@ -50,6 +51,10 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["units", var count] => game.WithUnits((int)Number(count)),
         ["open", var window] => game.Open(window),
         ["load", var scene] => game.Load(scene),
+        ["fight"] => game.Fight(),
+        ["lose"] => game.Lose(),
+        ["collect"] => game.CollectRewards(),
+        ["play", var mission] => game.PlayMission(mission),
         ["restart"] => game.Restart(),
         ["shot", var file] => Print(Sight.TextDefects()).Shot(file),
         ["dump"] => Print(Sight.Dump()),

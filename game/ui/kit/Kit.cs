@@ -26,7 +26,13 @@ public static partial class Kit
         return root.With(build(root.Add<TController>(), root.Add<TView>()));
     }
 
-    /// <inheritdoc cref="Widget{TController, TView}"/>
+    /// <summary>A controller and its view on one object of a fixed size.</summary>
+    public static SceneObject Widget<TController, TView>(
+        string name, float width, float height, Func<TController, TView, IEnumerable<Node?>> build)
+        where TController : Component, new()
+        where TView : Component, new() => Widget(name, build).Pinned(TextAnchor.MiddleCenter).Sized(width, height);
+
+    /// <summary>A component on an object that fills its parent, with the children that it is wired to.</summary>
     public static SceneObject Widget<T>(string name, Func<T, IEnumerable<Node?>> build) where T : Component, new()
     {
         var root = Group(name);

@@ -51,7 +51,7 @@ public sealed class OptionsTemplates : ICatalogSection
     private static SceneObject Cheat(string name, string textId, Action onClick) =>
         Kit.RowButton(name, Theme.Quiet, onClick, Kit.Caption(textId, 20)).Sized(156, 54);
 
-    private static SceneObject Option(string name, string icon, string textId, SwitchType type) => Kit.Row(
+    internal static SceneObject Option(string name, string icon, string textId, SwitchType type) => Kit.Row(
         Kit.Icon(icon),
         Kit.Text("LblOption", textId, Theme.Strong).Aligned(TextAnchor.MiddleLeft).Growing(),
         Kit.Switch($"BtnSwitch{name}").Set<SwitchController>(option => option.Type = type))

@@ -1,0 +1,94 @@
+using App.Battle;
+using App.Net;
+using App.Services;
+using App.Shell;
+using App.Ui;
+using App.Vis;
+using Engine.Input;
+using Lib.Core;
+using Lib.Ui;
+
+namespace App.Screens.Battle;
+
+/// <summary>Shows a battle's outcome while it is reported to the server, and leads on once both are done.</summary>
+public sealed class WinLoseController : WindowController
+{
+    public const string WindowName = "WinLoseWindow";
+
+    public AnimationHelpController WinCntr = null!, LoseCntr = null!;
+
+    private BattleVisual.BattleResult? battleResult;
+    private bool netResp, animEnd;
+
+    private static IPersistentData HandOver => Root.Instance.PersistentData;
+
+    public override void Init(object? param)
+    {
+        battleResult = param as BattleVisual.BattleResult;
+        if (HandOver.PopData(BattleHandOver.MissionRecord) is not MissionRecord record || battleResult is not { } result)
+            return;
+
+        WinCntr.OnAnimEnd += OnAnimationEnd;
+        LoseCntr.OnAnimEnd += OnAnimationEnd;
+        Require<WinLoseView>().Initialize(result.Won);
+        if (result.Mode == BattleMode.Pve)
+        {
+            Context.User.Actions.FinishMission(result.BattleId, record.Record, OnFinishMissionResponse);
+            return;
+        }
+
+        var fightId = long.TryParse(HandOver.GetData(BattleHandOver.PvpMissionId) as string, out var id) ? id : 0;
+        Context.User.Actions.FinishPvpMission(result.BattleId, fightId, result.Won, record.Record, OnFinishPvpMissionResponse);
+    }
+
+    public void OnAnimationEnd() => animEnd = true;
+
+    protected override void Update()
+    {
+        if (Keyboard.AnyWentDown)
+        {
+            animEnd = true;
+            Stage.Current.Find<BattleSession>()?.BattleVisual?.SoundHandler.OnWinLooseOutroSkip();
+        }
+
+        if (netResp && animEnd && battleResult is not null)
+            LeadOn(battleResult);
+    }
+
+    private void OnFinishMissionResponse(FinishMissionResponse reply)
+    {
+        if (!reply.Success())
+            return;
+
+        Keep(VictoryData.Of(reply));
+        AnalyticsManager.Instance.TrackLevelEnd(reply);
+    }
+
+    private void OnFinishPvpMissionResponse(FinishPvpMissionResponse reply)
+    {
+        if (!reply.Success())
+            return;
+
+        Keep(VictoryData.Of(reply));
+        AnalyticsManager.Instance.TrackLevelEnd(reply);
+    }
+
+    private void Keep(VictoryData rewards)
+    {
+        HandOver.PushData(BattleHandOver.VictoryData, rewards);
+        netResp = true;
+    }
+
+    private void LeadOn(BattleVisual.BattleResult result)
+    {
+        netResp = false;
+        if (result is not { Mode: BattleMode.Pve, Won: true })
+        {
+            Context.ShowVictory(result);
+            return;
+        }
+
+        CloseWindow();
+        Context.WindowManager.OpenWindow(WinChestController.WindowName, result, addBG: false);
+    }
+}

@@ -1,0 +1,53 @@
+using App.Screens.Battle;
+using App.Ui;
+
+namespace Tools.Play;
+
+// The main road: from a mission's marker through the battle and its rewards, back to the map.
+public sealed partial class GameDriver
+{
+    private const float LongestBattle = 900;
+    private const string LevelUpWindow = "PlayerLvlUpWindow";
+
+    /// <summary>The running battle's controls, or null while they are hidden.</summary>
+    public GameSceneController? Controls => Stage.Find<GameSceneController>() is { Params: not null } screen ? screen : null;
+
+    /// <summary>Waits until a battle has loaded and takes clicks.</summary>
+    public GameDriver WaitBattle() =>
+        WaitUntil(() => Controls is { } screen && screen.Buttons.Any(CanPress), "the battle to begin", limit: 60);
+
+    /// <summary>Plays the running battle with its buttons, until its outcome is shown.</summary>
+    public GameDriver Fight()
+    {
+        var screen = WaitBattle().Controls!;
+        var bot = new PlayerBot(screen.Params!.BattleLogic);
+        return WaitUntil(() =>
+        {
+            if (bot.Choose() is { } choice && screen.Buttons.First(button => button.Params.BattleButton == choice) is var chosen
+                && TryWait(() => CanPress(chosen), limit: 0.1f))
+                Tap(Sight.PointOn(chosen.View.Button.Owner)!.Value);
+            return Windows.Contains(WinLoseController.WindowName);
+        }, "the battle to end", LongestBattle);
+    }
+
+    /// <summary>Presses nothing until the enemy has won.</summary>
+    public GameDriver Lose() => WaitBattle().WaitUntil(() => Windows.Contains(WinLoseController.WindowName), "a defeat", LongestBattle);
+
+    /// <summary>From a battle's outcome or a raid, through the chest and any new level, until the victory scene can be left.</summary>
+    public GameDriver CollectRewards()
+    {
+        WaitUntil(() => Has("BtnChest") || Scene == RCUiConfig.Scene.VictoryBattle, "the rewards").Settle();
+        if (Has("BtnChest"))
+            Click("BtnChest").Click($"{WinChestController.WindowName}/BtnOK").WaitScene(RCUiConfig.Scene.VictoryBattle);
+
+        WaitUntil(() => Has("UiSceneVictory/BtnContinue") || Windows.Contains(LevelUpWindow), "the bars to fill").Settle();
+        return Windows.Contains(LevelUpWindow) ? Click($"{LevelUpWindow}/BtnOK").WaitObject("BtnContinue") : this;
+    }
+
+    /// <summary>Plays a mission that is in view on the map, and returns to the map.</summary>
+    public GameDriver PlayMission(string missionId) =>
+        Click(missionId).Click("BtnFight").Fight().CollectRewards().Click("BtnContinue").WaitScene(RCUiConfig.Scene.Map);
+
+    private static bool CanPress(BattleButtonController button) =>
+        button.View.Button.Owner is { ActiveInTree: true } face && Sight.IsUsable(face) && Sight.PointOn(face) is not null;
+}
