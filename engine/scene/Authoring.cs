@@ -46,12 +46,12 @@ public static class Authoring
     }
 
     /// <summary>Keeps hold of a node in the middle of a tree: <c>new Image().Ref(out view.Icon)</c>.</summary>
-    public static T Ref<T>(this T self, out T target) where T : Node => target = self;
+    public static T Ref<T>(this T self, out T target) where T : Node? => target = self;
 
     /// <summary>Keeps hold of the tree's first component of a kind: <c>Kit.Button(...).Link(out view.BtnOK)</c>.</summary>
-    public static SceneObject Link<T>(this SceneObject self, out T target) where T : class
+    public static SceneObject Link<T>(this SceneObject self, out T target) where T : class?
     {
-        target = self.GetInChildren<T>(includeInactive: true)
+        target = self.Tree(includeInactive: true).SelectMany(member => member.Components).OfType<T>().FirstOrDefault()
             ?? throw new InvalidOperationException($"{self.Path} holds no {typeof(T).Name}.");
         return self;
     }

@@ -81,7 +81,7 @@ public sealed class MapHandler(Map map)
         if (from != to)
             yield return map.StartRoutine(ChangeCurrentMissionAnim.Play(map, from, to));
 
-        Root.Instance.PersistentData.PushData("SelectedMission", to.Mission, overwrite: true);
+        Root.Instance.PersistentData.PushData(BattleHandOver.SelectedMission, to.Mission, overwrite: true);
         var battle = new PrebattleWindowController.PreBattleParams { Mode = BattleMode.Pve, Difficulty = map.MissionDifficulty };
         Root.Instance.UiManager.WindowManager.OpenWindow(PrebattleWindowController.WindowName, battle);
     }

@@ -1,5 +1,6 @@
 using App.Battle;
 using App.Effects;
+using App.Screens.Battle;
 using App.Services;
 using App.Shell;
 using Lib.Snd;
@@ -30,6 +31,9 @@ public sealed class BattleVisual
     }
 
     public Context Context { get; }
+
+    /// <summary>The battle's controls; there are none outside the battle scene.</summary>
+    public GameSceneController? UiGame { get; } = Root.Instance.UiManager.Controllers.OfType<GameSceneController>().FirstOrDefault();
 
     public IBattleVisualFactory Factory { get; }
 
@@ -77,11 +81,20 @@ public sealed class BattleVisual
         BattleHandler = new BattleHandler(this);
         if (battleLogic is not null)
             BattleHandler.Subscribe(battleLogic.Events);
+        if (UiGame is null)
+            return;
+
+        UiGame.UnitUseAction += Pressed(SoundHandler.OnUnitUse);
+        UiGame.SkillUseAction += Pressed(SoundHandler.OnSkillUse);
+        UiGame.ConsumableUseAction += Pressed(SoundHandler.OnConsumableUse);
+        UiGame.FriendUseAction += Pressed(playSound: null);
+        UiGame.EnergyUpgradeUseAction += Pressed(SoundHandler.OnEnergyUpgradeUse);
     }
 
     public void Init(BattleLogic battleLogic, IBattleUiModel battleUiModel)
     {
         Context.BattleLogic = battleLogic;
+        UiGame?.Init(new GameSceneController.Param { BattleLogic = battleLogic, BattleSession = session, BattleUiModel = battleUiModel });
         Init();
         SoundHandler.OnMissionStarted(session.CurrentMission!.Id);
     }
@@ -105,6 +118,12 @@ public sealed class BattleVisual
     }
 
     public void Update() => Effects.Update();
+
+    private static Action<BattleButtonController> Pressed(Action? playSound) => button =>
+    {
+        BattleHandler.OnUse(button.Params.BattleButton);
+        playSound?.Invoke();
+    };
 
     private BattleEnv.Params FieldParams()
     {

@@ -97,7 +97,7 @@ public sealed class GameSceneTemplates : ICatalogSection
     private static SceneObject CostPill(BattleButtonView view) => Kit.Panel("PnlCost", Skin.Pill, 76, 30,
         Kit.Icon(Icons.Energy, 22).At(-22, 0).Link(out view.ImgCostIcon),
         Kit.Number("LblCost", 18).Sized(48, 26).At(9, 0).Link(out view.LblCostText))
-        .Pinned(TextAnchor.LowerCenter, 0, -8).Ref(out view.PnlCost);
+        .Pinned(TextAnchor.LowerCenter, 0, -8).Set<Image>(pill => view.PnlCost = pill.Owner);
 
     private static SceneObject EnergyBar() => Kit.Widget<EnergyBarController, EnergyBarView>("EnergyBar", 186, 40, (_, view) =>
     [

@@ -41,7 +41,7 @@ public sealed partial class GameDriver
             Click("BtnChest").Click($"{WinChestController.WindowName}/BtnOK").WaitScene(RCUiConfig.Scene.VictoryBattle);
 
         WaitUntil(() => Has("UiSceneVictory/BtnContinue") || Windows.Contains(LevelUpWindow), "the bars to fill").Settle();
-        return Windows.Contains(LevelUpWindow) ? Click($"{LevelUpWindow}/BtnOK").WaitObject("BtnContinue") : this;
+        return Windows.Contains(LevelUpWindow) ? Click($"{LevelUpWindow}/BtnBack").WaitObject("BtnContinue") : this;
     }
 
     /// <summary>Plays a mission that is in view on the map, and returns to the map.</summary>
