@@ -1,4 +1,5 @@
 using App.User;
+using App.Vis;
 using Engine.Animation;
 using Engine.Drawing;
 using Engine.Ui;
@@ -74,18 +75,16 @@ public sealed class UiSprite : Component
         if (fitToPanel || SpriteObj is null || rect.Size.Y <= 0)
             return;
 
-        var need = HeightOf(SpriteObj) * (1 + Math.Max(0, rect.Pivot.Y));
+        var need = SpriteObj.Require<Visual>().Box.Size.Y * (1 + Math.Max(0, rect.Pivot.Y));
         SpriteObj.Transform.LocalScale *= Math.Min(1, (rect.Size.Y - PanelHeightOffset) / need);
         fitToPanel = true;
     }
-
-    private float HeightOf(SceneObject body) => body.GetAllInChildren<SpriteRenderer>().Max(part => Transform.ToLocal(part.Bounds.Max).Y);
 
     private static void MoveToLayer(SceneObject body, int layer, int order)
     {
         Layers.SetLayer(body, layer);
         Layers.SetSortingLayer(body, "UI", order);
-        if (body.Find("Shadow") is { } shadow)
+        if (body.Get<Visual>()?.ShadowGo is { } shadow)
             Layers.SetSortingOrder(shadow, Utils.SortingOrderOffsetLimits(body, AboveGround).Lowest - 1);
     }
 

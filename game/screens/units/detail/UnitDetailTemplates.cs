@@ -22,8 +22,8 @@ public sealed class UnitDetailTemplates : ICatalogSection
     private static SceneObject Window() => Kit.Window<UnitDetailController, UnitDetailView>(null, 1200, 610, (window, view) =>
     [
         Kit.Group("PnlLeft",
-            Kit.Group("PnlFaction", new ClipArea(), Kit.Picture("ImgFactionBG", null, 496, 496).Link(out view.ImgFactionBG))
-                .Filling(new Margins(7, 7, 7, 12)),
+            Kit.Group("ImgFactionBG", new Image()).Filling(new Margins(7, 7, 7, LevelHeight - 8)).Link(out view.ImgFactionBG),
+            Footer("PnlPerkHint", Kit.Text("LblPerkHint", "STR_UNIT_PERK_HINT", Theme.Light).Filling(18)).Hidden().Ref(out view.PnlPerkHint),
             Preview(window, view).Ref(out view.PnlMinion),
             Potions(window).Ref(out view.PnlLvlUpMinion).Link(out window.LvlUpController),
             PerkTemplates.UpgradePanel().Ref(out view.PnlPerkUpgrade).Link(out PerkUpgradePanelController perkPanel),
@@ -42,7 +42,7 @@ public sealed class UnitDetailTemplates : ICatalogSection
     ]).Set<UnitDetailController>(window => window.SellRewardIconRes = Kit.IngredientIcon("SellRewardIcon", 52));
 
     private static SceneObject Preview(UnitDetailController window, UnitDetailView view) => Kit.Group("PnlMinion",
-        Kit.Figure("PnlUnitSprite", 340, 290, scale: 2.1f).Pinned(TextAnchor.LowerCenter, 0, LevelHeight + 34).Link(out view.UnitSprite),
+        Kit.Figure("PnlUnitSprite", 340, 290, scale: 1.45f).Pinned(TextAnchor.LowerCenter, -14, LevelHeight + 34).Link(out view.UnitSprite),
         Kit.Panel("StarsOff", Skin.Pill, 160, 38).Pinned(TextAnchor.UpperCenter, 0, -18).Ref(out window.StarsOff),
         Kit.Stars(30).Pinned(TextAnchor.UpperCenter, 0, -21).Link(out window.StarsController));
 
@@ -54,20 +54,23 @@ public sealed class UnitDetailTemplates : ICatalogSection
             [
                 new Image(Skin.Parchment),
                 Kit.Heading("STR_UNIT_POTIONS").Pinned(TextAnchor.UpperCenter, 0, -14),
-                Kit.ScrollGrid("PnlRightNew", 102, 128).Spaced(4).Filling(new Margins(10, 46, 10, 8)).Link(out view.ItemsScrollGrid),
+                Kit.ScrollGrid("PnlRightNew", 102, 100).Spaced(4).Filling(new Margins(10, 46, 10, 8)).Link(out view.ItemsScrollGrid),
                 Kit.EmptyNotice("STR_UNIT_NO_POTIONS").Ref(out view.LblEmpty),
             ];
         }).Filling(new Margins(3, 3, 3, LevelHeight));
 
-    private static SceneObject Level(UnitDetailController window, UnitDetailView view) => Kit.Panel(
-        "PnlLevelUp", Skin.Dark, LeftWidth - 6, LevelHeight,
+    private static SceneObject Level(UnitDetailController window, UnitDetailView view) => Footer("PnlLevelUp",
         Kit.Picture("ImgFlare", Skin.Rays, 260, 260).At(-96, -20).Tinted(Theme.Gold).Playing(Flare).Hidden().Ref(out var flare),
         Kit.XpBar(LeftWidth - 40, 32).Pinned(TextAnchor.UpperCenter, 0, -12).Link(out view.XpBarController),
         Kit.Number("LblMinionLevel", 22).At(-96, -18).Sized(150, 40).Bumping(window.LvlUpBumpAimators).Link(out view.LblMinionLevel),
         Kit.RowButton("BtnLvlUp", Theme.Confirm, window.ToggleLevelUp,
             Kit.Picture("ImgXpPotion", null, 40, 40).Link(out view.ImgXpPotion), Kit.Caption("STR_UNIT_LEVEL_UP", 21))
             .Pinned(TextAnchor.LowerRight, -14, 14).Sized(176, 64))
-        .Pinned(TextAnchor.LowerCenter, 0, 6).Set<Image>(_ => window.LvlUpGlows.Add(flare));
+        .Set<Image>(_ => window.LvlUpGlows.Add(flare));
+
+    /// <summary>The dark plate under the body.</summary>
+    private static SceneObject Footer(string name, params IEnumerable<Node?> parts) =>
+        Kit.Panel(name, Skin.Dark, LeftWidth - 6, LevelHeight, parts).Pinned(TextAnchor.LowerCenter, 0, 6);
 
     private static SceneObject Stats(UnitDetailController window, UnitDetailView view)
     {

@@ -25,7 +25,8 @@ public sealed class UnitDetailView : Window
     public Label LblHealth = null!, LblDamage = null!, LblAtkSpeed = null!, LblMoveSpeed = null!;
     public Label LblSpecialityName = null!, LblSpecialityDesc = null!, LblNoSpeciality = null!;
     public Image ImgFactionBG = null!, ImgXpPotion = null!, ImgUnitClass = null!, ImgSpecialityIcon = null!;
-    public SceneObject PnlMinion = null!, PnlLvlUpMinion = null!, PnlPerkUpgrade = null!, PnlPlayerLevel = null!, PnlSellRewards = null!;
+    public SceneObject PnlMinion = null!, PnlLvlUpMinion = null!, PnlPerkUpgrade = null!;
+    public SceneObject PnlPerkHint = null!, PnlPlayerLevel = null!, PnlSellRewards = null!;
     public List<TextExt> StatTitles = [];
 
     private UiContext context = null!;
@@ -82,7 +83,7 @@ public sealed class UnitDetailView : Window
 
     public void AddSacrificeItem(SceneObject item) => item.CentreUnder(PnlSellRewards);
 
-    public void ShowPlayerLevel(bool state) => PnlPlayerLevel.Active = state;
+    public void ShowPlayerLevel(bool state) => (PnlPlayerLevel.Active, PnlPerkHint.Active) = (state, !state);
 
     private static string Figure(float value) => value == 0 ? None : $"{value:G7}";
 

@@ -34,7 +34,7 @@ public sealed class EvolveTemplates : ICatalogSection
         };
         return new SceneObject("Controller", stage,
             new SceneObject("Motes", Sparks(Behind, rate: 16, burst: 0, speed: (0.6f, 1.8f))).At(0, -2),
-            new SceneObject("VisualPosition").At(0, -2.05f).Scaled(2.1f).Ref(out stage.VisualPosition),
+            new SceneObject("VisualPosition").At(0, -2.05f).Scaled(1.7f).Ref(out stage.VisualPosition),
             Explosion().At(0, -0.8f).Hidden().Ref(out stage.EvolveExplosionEffect),
             Board().At(0, 2.5f).Playing(Drop).Hidden().Ref(out stage.Board)).At(StageX, 0);
     }

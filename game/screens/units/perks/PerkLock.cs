@@ -1,4 +1,5 @@
 using App.Ui;
+using Engine.Ui;
 using Lib.Ui.Comp;
 
 namespace App.Screens.Units;
@@ -21,6 +22,7 @@ public sealed class PerkLock : Component
             return;
 
         BtnWhole.SetGrayscale(1, darken: true);
+        BtnWhole.GetAllInChildren<Label>().ForEach(label => label.Color = Theme.Cream);
         StarsCntr.AddStars(stars, StarWidth);
     }
 }
