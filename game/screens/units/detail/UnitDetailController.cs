@@ -1,3 +1,4 @@
+using App.Data;
 using App.Shell;
 using App.Ui;
 using App.User;
@@ -162,7 +163,7 @@ public sealed class UnitDetailController : WindowController, IBookmarkHolder
             return;
         }
 
-        var tables = Data.Ids.Given(loot.LootTable1, loot.LootTable2, loot.LootTable3, loot.LootTable4);
+        var tables = Ids.Given(loot.LootTable1, loot.LootTable2, loot.LootTable3, loot.LootTable4);
         foreach (var item in tables.SelectMany(table => User.Data.LootMappings[table]).Select(row => User.Data.Items[row.LootItem]).Distinct())
         {
             var icon = SellRewardIconRes.Instantiate().Require<IngredientItemController>();

@@ -54,7 +54,7 @@ public sealed class UnitDetailTemplates : ICatalogSection
             [
                 new Image(Skin.Parchment),
                 Kit.Heading("STR_UNIT_POTIONS").Pinned(TextAnchor.UpperCenter, 0, -14),
-                Kit.ScrollGrid("PnlRightNew", 102, 100).Spaced(4).Filling(new Margins(10, 46, 10, 8)).Link(out view.ItemsScrollGrid),
+                Kit.ScrollGrid("PnlRightNew", 102, 96).Spaced(4).Filling(new Margins(10, 46, 10, 8)).Link(out view.ItemsScrollGrid),
                 Kit.EmptyNotice("STR_UNIT_NO_POTIONS").Ref(out view.LblEmpty),
             ];
         }).Filling(new Margins(3, 3, 3, LevelHeight));

@@ -2,6 +2,7 @@ using App.Shell;
 using App.Vis;
 using Engine.Animation;
 using Engine.Drawing;
+using Lib.Snd;
 
 namespace App.Screens.Units;
 
@@ -22,7 +23,7 @@ public sealed class EvolveScreenController : Component
     public int FromStar, ToStar;
     public string BoardText = "SUCCESS";
 
-    private Lib.Snd.ISoundManager? sound;
+    private ISoundManager? sound;
 
     [RunTime]
     public Action? OnEvolvedUnitRevealed { get; set; }

@@ -1,4 +1,5 @@
 using App.Data;
+using App.Net;
 using App.Ui;
 using App.User;
 using Engine.Ui;
@@ -36,7 +37,7 @@ public abstract class RequirementsController : Controller
     }
 
     /// <summary>Sends the action behind any potions that are pending, because the server must see the level that they gave.</summary>
-    public void Send(Action<string, Action<Net.EmptyResponse>> action, Action onAccepted)
+    public void Send(Action<string, Action<EmptyResponse>> action, Action onAccepted)
     {
         // The potions' reply may lift the wait overlay before this one has come.
         if (sent)

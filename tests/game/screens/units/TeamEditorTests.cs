@@ -24,7 +24,7 @@ public sealed class TeamEditorTests : IDisposable
         Assert.Equal(3, game.Cards.Count(card => card.IsInActualTeam));
         Assert.All([1, 4, 5], slot => Assert.All(
             game.Find($"PnlUnit{slot}").GetAllInChildren<SpriteRenderer>(),
-            part => Assert.InRange(part.SortingOrder, slot * 100 - 10, slot * 100 + 89)));
+            part => Assert.InRange(part.SortingOrder, slot * 100 - 50, slot * 100 + 49)));
         Assert.Equal(["Peasant1"], game.Team);
 
         game.Back().WaitScene("Landing").Restart().AtTeam();
@@ -117,7 +117,7 @@ public sealed class TeamEditorTests : IDisposable
             Assert.True(turn < 200, "The list does not reach its end.");
             game.MoveTo(new Vector2(640, 120)).Wheel(-3);
             for (var frame = 0; frame < 5; frame++)
-                {
+            {
                 game.Step();
                 AssertCardsInViewAreDrawn(withPortraits: false);
             }

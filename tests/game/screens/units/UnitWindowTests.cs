@@ -1,3 +1,4 @@
+using App.Data;
 using App.Screens.Units;
 using App.Ui;
 using Engine.Input;
@@ -115,7 +116,7 @@ public sealed class UnitWindowTests : IDisposable
     [Fact]
     public void A_rune_goes_to_a_unit_with_room_for_it_and_the_hammer_asks_before_it_takes_it_out()
     {
-        var runes = game.Data.Items.Values.Where(item => item.UseType == App.Data.UseableItemTypes.Rune).ToList();
+        var runes = game.Data.Items.Values.Where(item => item.UseType == UseableItemTypes.Rune).ToList();
         var (rune, applied) = (runes[0], 0);
         Offer(rune.Id).Click("BtnUnitCard_1").Expect("49x").Expect("Already has this perk");
         Assert.False(IsOn("UnitApplyItemWindow/BtnUnitCard_1"));
@@ -149,6 +150,21 @@ public sealed class UnitWindowTests : IDisposable
 
             game.Back();
         }
+    }
+
+    [Fact]
+    public void No_unit_has_more_to_show_than_the_screens_have_room_for()
+    {
+        var data = game.Data;
+        Assert.All(data.UnitEvolutions.Values.Concat(data.UnitPromotions.Values.SelectMany(tiers => tiers.Values)),
+            cost => Assert.InRange(cost.Items.Count, 1, 5));
+        Assert.All(data.Sacrifices.Values, loot => Assert.InRange(
+            Ids.Given(loot.LootTable1, loot.LootTable2, loot.LootTable3, loot.LootTable4)
+                .SelectMany(table => data.LootMappings[table]).DistinctBy(row => row.LootItem).Count(), 1, 7));
+        Assert.All(data.Units.Values.Where(unit => unit.EvolvesInto != ""),
+            unit => Assert.InRange(Cells(data.Units[unit.EvolvesInto]) - Cells(unit), 0, 2));
+
+        static int Cells(UnitDefinition unit) => unit.Perks.Count + unit.EmptyPerkSlots;
     }
 
     private static int Stars(SceneObject under) => under.GetInChildren<UnitStarsController>()?.Owner.Children.Count(star => star.Active) ?? 0;
