@@ -35,7 +35,7 @@ internal static class MarkerTemplate
                 .At(0, 0.1f).Hidden().Ref(out view.LightRays),
             Piece("Tents", Art + "tents", 2).At(-0.34f, 0.22f).Hidden().Ref(out view.Tents),
             Piece("Banner", Art + "banner", 3).At(0.4f, 0.1f).Playing(Flutter).Link(out view.NormalIcon),
-            Piece("banner_boss", Art + "banner_boss", 3).At(0.36f, 0.1f).Playing(Flutter).Link(out view.BossIcon),
+            Piece("banner_boss", Art + "banner_boss", 3).At(-0.3f, 0.16f).Scaled(-1, 1).Playing(Flutter).Link(out view.BossIcon),
             Piece("Base", Art + "base", 4),
             Piece("Icon", Art + "plate", 5).Link(out view.Icon),
             new SceneObject("Number", new WorldText { FontSize = 30, SortingOrder = Order + 6 }).At(0, 0.06f).Link(out view.NumberTm),
