@@ -17,7 +17,8 @@ internal static class ScreenLinks
         context.UiManager.LoadScene(RCUiConfig.Scene.Gacha, reply, withTransition: true);
 
     public static void ShowSaleProceeds(this UiContext context, SellUnitsResponse reply) =>
-        context.WindowManager.OpenWindow(DisassembleController.WindowName, new DisassembleController.DisassembleData([.. reply.Items], reply.SC));
+        context.WindowManager.OpenWindow(
+            DisassembleController.WindowName, new DisassembleController.DisassembleData([.. reply.Items], reply.SC));
 
     public static void AskForSocialLogin(this UiContext context) =>
         context.WindowManager.OpenWindow("FacebookWindow", context.Text("STR_FACEBOOK_FIRST_LOGIN"));

@@ -9,5 +9,6 @@ public class EvolvePerkView : Component
     public Label LblName = null!, LblDesc = null!;
     public Image ImgIcon = null!;
 
-    public void Init(Sprite? icon, string name, string description) => (ImgIcon.Sprite, LblName.Text, LblDesc.Text) = (icon, name, description);
+    public void Init(Sprite? icon, string name, string description) =>
+        (ImgIcon.Sprite, LblName.Text, LblDesc.Text) = (icon, name, description);
 }

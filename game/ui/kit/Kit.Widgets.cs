@@ -19,7 +19,8 @@ public static partial class Kit
     }
 
     /// <summary>An item's icon with "owned/required" in its corner.</summary>
-    public static SceneObject IngredientIcon(string name, float size = 84) => ItemIcon<IngredientItemController, IngredientItemView>(name, size);
+    public static SceneObject IngredientIcon(string name, float size = 84) =>
+        ItemIcon<IngredientItemController, IngredientItemView>(name, size);
 
     /// <summary>An item's icon that pops in when it is revealed.</summary>
     public static SceneObject ChestIcon(string name, float size = 84)

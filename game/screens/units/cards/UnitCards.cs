@@ -16,8 +16,8 @@ public static class UnitCards
             .Clickable().Link(out holder.BtnCard).Set<CButton>(button => button.Transition = ButtonTransition.None));
 
     /// <summary>A framed portrait with a <see cref="UnitIconController"/>.</summary>
-    public static SceneObject Portrait(float size, out Image background) => Kit.Portrait("PnlPortrait", size, out background, out var picture)
-        .With(new UnitIconView { ImgIcon = picture }, new UnitIconController());
+    public static SceneObject Portrait(float size, out Image background) =>
+        Kit.Portrait("PnlPortrait", size, out background, out var picture).With(new UnitIconView { ImgIcon = picture }, new UnitIconController());
 
     private static SceneObject Card() => Kit.Widget<UnitCardController, UnitCardView>("UnitCard", (card, view) =>
     [

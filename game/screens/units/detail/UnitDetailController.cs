@@ -164,7 +164,8 @@ public sealed class UnitDetailController : WindowController, IBookmarkHolder
         }
 
         var tables = Ids.Given(loot.LootTable1, loot.LootTable2, loot.LootTable3, loot.LootTable4);
-        foreach (var item in tables.SelectMany(table => User.Data.LootMappings[table]).Select(row => User.Data.Items[row.LootItem]).Distinct())
+        var rows = tables.SelectMany(table => User.Data.LootMappings[table]);
+        foreach (var item in rows.Select(row => User.Data.Items[row.LootItem]).Distinct())
         {
             var icon = SellRewardIconRes.Instantiate().Require<IngredientItemController>();
             icon.AddTooltip(item);

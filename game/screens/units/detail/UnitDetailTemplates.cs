@@ -23,7 +23,8 @@ public sealed class UnitDetailTemplates : ICatalogSection
     [
         Kit.Group("PnlLeft",
             Kit.Group("ImgFactionBG", new Image()).Filling(new Margins(7, 7, 7, LevelHeight - 8)).Link(out view.ImgFactionBG),
-            Footer("PnlPerkHint", Kit.Text("LblPerkHint", "STR_UNIT_PERK_HINT", Theme.Light).Filling(18)).Hidden().Ref(out view.PnlPerkHint),
+            Footer("PnlPerkHint", Kit.Text("LblPerkHint", "STR_UNIT_PERK_HINT", Theme.Light).Filling(18))
+                .Hidden().Ref(out view.PnlPerkHint),
             Preview(window, view).Ref(out view.PnlMinion),
             Potions(window).Ref(out view.PnlLvlUpMinion).Link(out window.LvlUpController),
             PerkTemplates.UpgradePanel().Ref(out view.PnlPerkUpgrade).Link(out PerkUpgradePanelController perkPanel),

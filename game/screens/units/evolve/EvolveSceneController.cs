@@ -4,7 +4,7 @@ using Lib.Ui;
 
 namespace App.Screens.Units;
 
-/// <summary>The interface of an evolution's reveal: the old figures, which turn into the new ones when the stage swaps the bodies.</summary>
+/// <summary>The interface of an evolution's reveal: the old figures turn into the new ones when the bodies swap.</summary>
 public sealed class EvolveSceneController : UiSceneController
 {
     public Template PnlPerkRes = null!, EmptyPerkRes = null!;

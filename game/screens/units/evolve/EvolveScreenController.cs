@@ -1,7 +1,8 @@
+using App.Screens.Battle;
 using App.Shell;
 using App.Vis;
 using Engine.Animation;
-using Engine.Drawing;
+using Engine.Ui;
 using Lib.Snd;
 
 namespace App.Screens.Units;
@@ -17,7 +18,7 @@ public sealed class EvolveScreenController : Component
     /// <summary>Seconds from the start.</summary>
     public float BoardAnimDelay, BoardEffectDelay, EvolveExplosionEffectDelay;
 
-    /// <summary>The prototype. With the two grades and the text, it is what the scene previews when it is opened without the game.</summary>
+    /// <summary>The prototype. As authored, these four are previewed when the scene is opened without the game.</summary>
     public string UnitId = "";
 
     public int FromStar, ToStar;
@@ -37,7 +38,7 @@ public sealed class EvolveScreenController : Component
         var prototype = Resources.Require<Prototype>(Paths.UnitPrototypeDir + UnitId);
         CurrentVisual = prototype.GetBattleVisual(FromStar)?.Instantiate(VisualPosition);
         EvolvedVisual = prototype.GetBattleVisual(ToStar)?.Instantiate(VisualPosition).Hidden();
-        Board.GetInChildren<WorldText>(includeInactive: true)?.Text = BoardText;
+        Board.GetInChildren<Label>(includeInactive: true)?.Text = BoardText;
 
         sound = Stage.Current.Find<Root>()?.Sound;
         sound?.PushMusic();
@@ -62,6 +63,7 @@ public sealed class EvolveScreenController : Component
 
     private void PlayBoardEffect()
     {
+        Board.GetInChildren<EffectSequenceController>()?.Play();
         sound?.PlaySfx("Celebration");
     }
 

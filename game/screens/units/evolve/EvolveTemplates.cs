@@ -1,3 +1,4 @@
+using App.Screens.Battle;
 using App.Ui;
 using Engine.Animation;
 using Engine.Drawing;
@@ -9,20 +10,20 @@ namespace App.Screens.Units;
 /// <summary>The evolution's scene: a stone circle by night on the left, and the gains on the right.</summary>
 public sealed class EvolveTemplates : ICatalogSection
 {
-    private const float StageX = -2.1f, PanelWidth = 390;
+    private const float StageX = -2.1f, PanelWidth = 390, PerkHeight = 100;
     private const int Behind = -25000, InFront = 500;
 
-    private static readonly Clip Drop = new Clip(nameof(Drop), 0.9f)
-        .MoveY("", (0, 2.6f), (0.35f, -0.15f), (0.55f, 0.08f), (0.75f, 0)).Rotate("", (0, 0), (0.35f, 3), (0.6f, -1.5f), (0.9f, 0));
+    private static readonly Clip Drop = new Clip(nameof(Drop), 0.75f).MoveY("", (0, 260), (0.35f, -15), (0.55f, 8), (0.75f, 0));
 
     public void Register(Catalog catalog)
     {
-        catalog.AddScene(RCUiConfig.Scene.Evolve, () => [Backdrop.Of("Sprites/Units/evolve_stage"), Controller()]);
+        catalog.AddScene(RCUiConfig.Scene.Evolve, Scene);
         catalog.Add(UiPaths.Scenes + "UiSceneEvolve", Interface);
     }
 
-    private static SceneObject Controller()
+    private static IEnumerable<SceneObject> Scene()
     {
+        var backdrop = Backdrop.Of("Sprites/Units/evolve_stage").Link(out Camera camera);
         var stage = new EvolveScreenController
         {
             BoardAnimDelay = 1.8f,
@@ -32,16 +33,27 @@ public sealed class EvolveTemplates : ICatalogSection
             FromStar = 1,
             ToStar = 2,
         };
-        return new SceneObject("Controller", stage,
+        var controller = new SceneObject("Controller", stage,
             new SceneObject("Motes", Sparks(Behind, rate: 16, burst: 0, speed: (0.6f, 1.8f))).At(0, -2),
             new SceneObject("VisualPosition").At(0, -2.05f).Scaled(1.7f).Ref(out stage.VisualPosition),
-            Explosion().At(0, -0.8f).Hidden().Ref(out stage.EvolveExplosionEffect),
-            Board().At(0, 2.5f).Playing(Drop).Hidden().Ref(out stage.Board)).At(StageX, 0);
+            Explosion().At(0, -0.8f).Hidden().Ref(out stage.EvolveExplosionEffect)).At(StageX, 0);
+        var canvas = new SceneObject("StageCanvas", new Canvas { Camera = camera, SortingOrder = InFront },
+            Board().At(StageX * Sprite.PixelsPerUnit, 250).Playing(Drop).Hidden().Ref(out stage.Board));
+        return [new SceneObject("Evolve", backdrop, controller, canvas)];
     }
 
-    private static SceneObject Board() => new("Board",
-        new SpriteRenderer("Sprites/Units/evolve_board", InFront),
-        new SceneObject("Text", new WorldText { FontSize = 48, Outline = 5, SortingOrder = InFront + 1 }));
+    private static SceneObject Board()
+    {
+        var lights = CelebrationBoard.Build<EffectSequenceController>(464, 124);
+
+        // The cannons stand on the ground, either side of the stone.
+        foreach (var (index, cannon) in lights.Require<EffectSequenceController>().Confetties.Index())
+            cannon.Owner.At(index == 0 ? -310 : 310, -510);
+        return Kit.Box("Board", 0, 0,
+            Kit.Picture("ImgBoard", "Sprites/Units/evolve_board", 480, 230).At(0, 45),
+            Kit.Text("LblBoard", null, Theme.Title with { Size = 48 }),
+            lights);
+    }
 
     private static SceneObject Explosion() => new("Explosion",
         new SceneObject("Rays", new SpriteRenderer(Skin.Rays, Behind) { Color = Theme.Gold.WithAlpha(0.5f) }).Scaled(1.5f).Spinning(16),
@@ -78,7 +90,8 @@ public sealed class EvolveTemplates : ICatalogSection
 
     private static SceneObject Interface() => Kit.Scene<EvolveSceneController, EvolveSceneView>((scene, view) =>
     {
-        (scene.PnlPerkRes, scene.EmptyPerkRes) = (PerkTemplates.GainedPerk(), PerkTemplates.EmptySlot());
+        scene.PnlPerkRes = PerkTemplates.GainedPerk().Sized(PanelWidth, PerkHeight);
+        scene.EmptyPerkRes = PerkTemplates.EmptySlot().Sized(PanelWidth, PerkHeight);
         return
         [
             Kit.Stars(64).Pinned(TextAnchor.LowerCenter, StageX * Sprite.PixelsPerUnit, 44).Link(out scene.StarsCntr),

@@ -24,7 +24,8 @@ public sealed class EvolvePageController : BookmarkPageController
         if (!state)
             return;
 
-        Require<EvolvePageView>().LblTier.Text = $"{Context.Text("STR_TIER")} {UnitStats.Tier}/{User.Data.Globals.MaxRarityTiers(UnitStats)}";
+        var topTier = User.Data.Globals.MaxRarityTiers(UnitStats);
+        Require<EvolvePageView>().LblTier.Text = $"{Context.Text("STR_TIER")} {UnitStats.Tier}/{topTier}";
         if (isInitialize)
             Refresh();
         else
@@ -38,7 +39,8 @@ public sealed class EvolvePageController : BookmarkPageController
     public void OnEvolveClick()
     {
         var before = new UnitInfo(UnitStats);
-        var exceedsLimit = User.GetTeam(0).Exists(member => member.Id == before.Id) && User.ActualUnitStarsInTeam >= User.MaxUnitStarsInTeam;
+        var exceedsLimit = User.GetTeam(0).Exists(member => member.Id == before.Id)
+            && User.ActualUnitStarsInTeam >= User.MaxUnitStarsInTeam;
         EvolutionItemsCntr.Send(User.Actions.EvolveUnit, () => OnEvolveUnitResponse(before, exceedsLimit));
     }
 
@@ -48,7 +50,8 @@ public sealed class EvolvePageController : BookmarkPageController
             Root.Instance.PersistentData.PushData(TeamManageSceneController.UnitStarsExceeded, true, overwrite: true);
 
         var origin = Context.UiManager.PreviousScene?.StateName ?? RCUiConfig.Scene.Landing;
+        var reveal = new EvolveSceneController.EvolveParams(before, UnitStats, origin);
         Window.CloseWindow(immediately: true);
-        Context.UiManager.LoadScene(RCUiConfig.Scene.Evolve, new EvolveSceneController.EvolveParams(before, UnitStats, origin), withTransition: true);
+        Context.UiManager.LoadScene(RCUiConfig.Scene.Evolve, reveal, withTransition: true);
     }
 }

@@ -36,7 +36,8 @@ public sealed class GrowthTemplates : ICatalogSection
         Kit.Widget<EvolvePageController, EvolvePageView>("PnlEvolvePage", (page, view) =>
         [
             Requirements(new EvolutionItemsController().Ref(out page.EvolutionItemsCntr), window, "STR_UNIT_EVOLVE", page.OnEvolveClick,
-                Kit.Title().Link(out view.LblTier), Kit.Body("STR_EVOLVE_BENEFIT"), Condition().Link(out page.EvolutionItemsCntr.TierCondition)),
+                Kit.Title().Link(out view.LblTier), Kit.Body("STR_EVOLVE_BENEFIT"),
+                Condition().Link(out page.EvolutionItemsCntr.TierCondition)),
         ]);
 
     private static SceneObject Requirements(

@@ -64,7 +64,8 @@ public abstract class RequirementsController : Controller
         ingredientsCntr.Clear();
         foreach (var (id, required) in cost.Items)
         {
-            var icon = Resources.Require<Template>(GrowthTemplates.IngredientPath).Instantiate(PnlReqItems).Require<IngredientItemController>();
+            var icon = Resources.Require<Template>(GrowthTemplates.IngredientPath).Instantiate(PnlReqItems)
+                .Require<IngredientItemController>();
             icon.IngredientView.DefaultFontColor = Color.Black;
             icon.Init(id, owned: 0, required, setNativeSize: false, UiHelper.GetItemBG(User.Data.Items[id].Rarity));
             icon.Owner.Named(iconPrefix + id).Clickable(() => Context.OpenCrafting(id));

@@ -19,7 +19,8 @@ public sealed class ItemTemplates : ICatalogSection
         catalog.Add(IconPath, () => Kit.ItemIcon("ItemIcon", IconSize).PoppingIn());
     }
 
-    private static SceneObject ApplyItem() => Kit.Window<UnitApplyItemController, UnitApplyItemView>("STR_APPLY_TITLE", 1200, 610, (window, view) =>
+    private static SceneObject ApplyItem() => Kit.Window<UnitApplyItemController, UnitApplyItemView>(
+        "STR_APPLY_TITLE", 1200, 610, (window, view) =>
     [
         Kit.Box("PnlItem", ItemColumnWidth, 500,
             Kit.Sunburst(280).At(0, 120),

@@ -6,7 +6,7 @@ using static App.Screens.Units.UnitCardParrentController;
 
 namespace App.Screens.Units;
 
-/// <summary>The window in which a rune is given to a unit, or taken from one with the hammer. It stays open while the stock lasts.</summary>
+/// <summary>The window that gives a unit a rune, or takes one out with the hammer. It stays open while the stock lasts.</summary>
 public sealed class UnitApplyItemController : WindowController
 {
     public const string WindowName = "UnitApplyItemWindow";
@@ -77,7 +77,8 @@ public sealed class UnitApplyItemController : WindowController
             return;
 
         applying = true;
-        User.Actions.ApplyRunes(new Dictionary<string, int> { [Item.Id] = 1 }, card.UnitStats.Id, Context.AwaitReply(() => OnApplied(card)));
+        var onePiece = new Dictionary<string, int> { [Item.Id] = 1 };
+        User.Actions.ApplyRunes(onePiece, card.UnitStats.Id, Context.AwaitReply(() => OnApplied(card)));
         User.Actions.FlushActions();
     }
 

@@ -27,19 +27,22 @@ public sealed class PerkTemplates : ICatalogSection
             Kit.EmptyNotice("STR_UNIT_NO_PERKS").Ref(out view.LblEmpty),
         ]);
 
-    internal static SceneObject UpgradePanel() => Kit.Widget<PerkUpgradePanelController, PerkUpgradePanelView>("PnlPerkUpgrade", (_, view) =>
-        [Kit.Column(Kit.Picture("ImgIcon", null, 160, 160).Link(out view.ImgIcon), Kit.Heading().Link(out view.LblName))]);
+    internal static SceneObject UpgradePanel() =>
+        Kit.Widget<PerkUpgradePanelController, PerkUpgradePanelView>("PnlPerkUpgrade", (_, view) =>
+            [Kit.Column(Kit.Picture("ImgIcon", null, 160, 160).Link(out view.ImgIcon), Kit.Heading().Link(out view.LblName))]);
 
     /// <summary>A perk that an evolution has brought.</summary>
     internal static SceneObject GainedPerk() =>
         Cell(Kit.Widget<EvolvePerkController, EvolvePerkView>("PnlPerk", (_, view) => [Face(Description(view))]));
 
-    internal static SceneObject EmptySlot() => Lockable(Kit.Widget<UnitEmptyPerkController, UnitEmptyPerkView>("PnlEmptyPerk", (cell, view) =>
+    internal static SceneObject EmptySlot() => Lockable(Kit.Widget<UnitEmptyPerkController, UnitEmptyPerkView>(
+        "PnlEmptyPerk", (cell, view) =>
     [
         Face(
             Kit.Icon("Sprites/Units/rune_socket", 78).Pinned(TextAnchor.MiddleLeft, 12, 2),
             Name("STR_PERK_SLOT"),
-            Kit.Small("STR_PERK_SLOT_HINT").Filling(new Margins(TextLeft, 42, 70, 10)).Aligned(TextAnchor.UpperLeft).Ref(out view.PnlUnlocked)),
+            Kit.Small("STR_PERK_SLOT_HINT").Filling(new Margins(TextLeft, 42, 70, 10))
+                .Aligned(TextAnchor.UpperLeft).Ref(out view.PnlUnlocked)),
         Kit.RoundButton("BtnAddRune", Icons.Plus, Theme.Confirm, cell.OpenInventory, 54)
             .Pinned(TextAnchor.LowerRight, -12, 16).Link(out view.BtnAddRune),
     ]));
@@ -47,7 +50,8 @@ public sealed class PerkTemplates : ICatalogSection
     private static SceneObject Perk() => Lockable(Kit.Widget<UnitPerkController, UnitPerkView>("PnlPerk", (_, view) =>
     [
         Face(Description(view)),
-        Kit.RoundButton("BtnUpgrade", Icons.ArrowUp, Theme.Confirm, size: 44).Pinned(TextAnchor.UpperRight).Hidden().Link(out view.BtnUpgrade),
+        Kit.RoundButton("BtnUpgrade", Icons.ArrowUp, Theme.Confirm, size: 44)
+            .Pinned(TextAnchor.UpperRight).Hidden().Link(out view.BtnUpgrade),
     ]));
 
     private static SceneObject Cell(SceneObject cell) => cell.Pinned(TextAnchor.MiddleCenter).Sized(CellWidth, CellHeight);

@@ -39,7 +39,8 @@ public sealed partial class PartyController
 
         var (unit, icon) = (card.UnitStats, UnitDraggableIconRes.Instantiate().Require<UnitDraggableController>());
         (icon.UnitCardCntr, icon.UnitVisual) = (card, slot);
-        icon.UnitIconCntr.Init(unit, PrototypeUtils.GetPrototypeIcon(unit.Definition.PrototypeId, unit.Stars, PrototypeDefs.PrototypeType.UNIT));
+        var portrait = PrototypeUtils.GetPrototypeIcon(unit.Definition.PrototypeId, unit.Stars, PrototypeDefs.PrototypeType.UNIT);
+        icon.UnitIconCntr.Init(unit, portrait);
         return icon.Owner;
     }
 

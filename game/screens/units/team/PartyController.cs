@@ -17,6 +17,7 @@ public sealed partial class PartyController : Controller
     private const int OrdersPerSlot = 100;
 
     private const float StarWidth = 30;
+    private const string NoSlot = "PartyController: index of unit in team must be 0 - 4.";
 
     public Template CardParrentRes = null!, UnitDraggableIconRes = null!;
 
@@ -48,7 +49,7 @@ public sealed partial class PartyController : Controller
             var index = team.FindIndex(member => member.Id == unit.Id);
             var card = AddCard(unit, inTeam: index >= 0);
             if (index >= Slots.Count)
-                Log.Error($"PartyController: index of unit in team must be 0 - 4. Index:{index} | Number of units in team is: {team.Count}");
+                Log.Error($"{NoSlot} Index:{index} | Number of units in team is: {team.Count}");
             else if (index >= 0)
                 Enlist(card, Slots[index]);
         }

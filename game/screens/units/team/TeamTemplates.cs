@@ -64,7 +64,8 @@ public sealed class TeamTemplates : ICatalogSection
             Kit.Surface("BtnActive", Skin.TabOn,
                 Kit.Row(Kit.Caption(textId, 19), Kit.Icon(Icons.ArrowUp, 24).Ref(out button.ImgSortArrow)).Spaced(4).At(0, -1))
                 .Ref(out button.BtnActive),
-        ]).Pinned(TextAnchor.MiddleCenter).Sized(132, 50).Clickable(() => party.SortCards((int)type)).Set<SortButtonController>(view.SortButtons.Add);
+        ]).Pinned(TextAnchor.MiddleCenter).Sized(132, 50).Clickable(() => party.SortCards((int)type))
+            .Set<SortButtonController>(view.SortButtons.Add);
 
     private static SceneObject DragIcon() => UnitCards.Portrait(120, out _).Named("UnitDragIcon").With(new UnitDraggableController());
 }

@@ -24,7 +24,9 @@ public sealed class TreasureTemplates : ICatalogSection
                 Kit.Amount(Icons.Energy).Link(out view.LblCost),
                 Kit.Amount(Icons.Fast).Link(out view.LblAttackSpeed),
                 Kit.Amount(Icons.Speed).Link(out view.LblSpeed)).Spaced(32).At(0, -180),
-            Kit.RoundButton("BtnGoLeft", Icons.ArrowLeft, Theme.Neutral, () => panel.OnArrowClick(-1)).At(-290, 20).Ref(out view.BtnGoLeft),
-            Kit.RoundButton("BtnGoRight", Icons.ArrowRight, Theme.Neutral, () => panel.OnArrowClick(1)).At(290, 20).Ref(out view.BtnGoRight)),
+            Kit.RoundButton("BtnGoLeft", Icons.ArrowLeft, Theme.Neutral, () => panel.OnArrowClick(-1))
+                .At(-290, 20).Ref(out view.BtnGoLeft),
+            Kit.RoundButton("BtnGoRight", Icons.ArrowRight, Theme.Neutral, () => panel.OnArrowClick(1))
+                .At(290, 20).Ref(out view.BtnGoRight)),
     ]);
 }

@@ -76,7 +76,8 @@ public sealed class UnitWidgetTests : IDisposable
         Assert.True(game.Has("Chest/PnlContainer"));
 
         IEnumerable<(string, Color)> Counts() =>
-            ((string[])["Small/LblCount", "Large/LblCount"]).Select(name => game.Find(name).Require<Label>()).Select(it => (it.Text, it.Color));
+            ((string[])["Small/LblCount", "Large/LblCount"]).Select(name => game.Find(name).Require<Label>())
+                .Select(it => (it.Text, it.Color));
     }
 
     [Fact]

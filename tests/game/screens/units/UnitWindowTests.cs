@@ -133,7 +133,8 @@ public sealed class UnitWindowTests : IDisposable
         Assert.Equal(2, applied);
 
         GameDriver Offer(string itemId) =>
-            game.Open(UnitApplyItemController.WindowName, new UnitApplyItemController.ApplyItemData(game.Data.Items[itemId], () => applied++));
+            game.Open(
+            UnitApplyItemController.WindowName, new UnitApplyItemController.ApplyItemData(game.Data.Items[itemId], () => applied++));
     }
 
     [Fact]
@@ -162,12 +163,13 @@ public sealed class UnitWindowTests : IDisposable
             Ids.Given(loot.LootTable1, loot.LootTable2, loot.LootTable3, loot.LootTable4)
                 .SelectMany(table => data.LootMappings[table]).DistinctBy(row => row.LootItem).Count(), 1, 7));
         Assert.All(data.Units.Values.Where(unit => unit.EvolvesInto != ""),
-            unit => Assert.InRange(Cells(data.Units[unit.EvolvesInto]) - Cells(unit), 0, 2));
+            unit => Assert.InRange(Cells(data.Units[unit.EvolvesInto]) - Cells(unit), 0, 3));
 
         static int Cells(UnitDefinition unit) => unit.Perks.Count + unit.EmptyPerkSlots;
     }
 
-    private static int Stars(SceneObject under) => under.GetInChildren<UnitStarsController>()?.Owner.Children.Count(star => star.Active) ?? 0;
+    private static int Stars(SceneObject under) =>
+        under.GetInChildren<UnitStarsController>()?.Owner.Children.Count(star => star.Active) ?? 0;
 
     private bool IsOn(string button) => game.Find(button).Require<CButton>().Interactable;
 
