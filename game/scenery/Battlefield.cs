@@ -1,0 +1,89 @@
+using App.Effects;
+using App.Vis;
+using Engine.Drawing;
+
+namespace App.Scenery;
+
+/// <summary>The template of one battlefield. All share the lane and the camera's limits; each paints its own landscape.</summary>
+/// <param name="id">What the missions call it.</param>
+/// <param name="artName">Its art file.</param>
+/// <param name="dust">The colour of what feet kick up.</param>
+internal abstract class Battlefield(string id, string artName, Color dust) : ICatalogSection
+{
+    // World units. The lane lies on the road of the ground strip, and a zoom keeps the road's near edge just above the controls.
+    private const float PathY = -1.8f, LaneHeight = 1, SummonerY = -1.65f, ZoomLineY = -2.2f, SummonerSpace = 2.4f;
+
+    protected SceneryArt Art { get; } = new(Paths.EnvVisualDir + artName);
+
+    protected virtual bool Rains => false;
+
+    public void Register(Catalog catalog) => catalog.Add($"{Paths.EnvDir}{id}/{id}", Build);
+
+    protected abstract Landscape Paint();
+
+    /// <summary>Two kinds of piece scattered in front of the road, low enough never to hide a fight.</summary>
+    protected SceneObject[] Foreground(string common, string rare) =>
+    [
+        Art.Several(rare, -3.7f, 1.05f, -17, -3.4f, 9.6f, 21),
+        Art.Several(common, -3.9f, 1.3f, -21, -12.4f, -7, 3, 7.4f, 16),
+        Art.Several(common, -6.4f, 1.8f, -19, -8.6f, 5.4f, 17.4f),
+    ];
+
+    private static SceneObject Marker(string name, float y, out Transform marker)
+    {
+        var point = new SceneObject(name).At(0, y);
+        marker = point.Transform;
+        return point;
+    }
+
+    private static SceneObject Rain()
+    {
+        var drops = new ParticleEmitter(Ambience.Air.PathOf("drop"))
+        {
+            Prewarm = true,
+            Area = new Vector2(40, 14),
+            Direction = -82,
+            Speed = (13f, 16f),
+            Lifetime = 0.7f,
+            Size = (0.04f, 0.06f),
+            Color = Color.Hex(0xcfeaff, 0.6f),
+            SortingOrder = short.MaxValue,
+        };
+        var splashes = new ParticleEmitter(Ambience.Air.PathOf("splash"))
+        {
+            Area = new Vector2(30, 2.4f),
+            Speed = 0f,
+            Lifetime = 0.45f,
+            Size = 0.45f,
+            SizeOverLife = [0.2f, 1],
+            Color = drops.Color,
+            WorldSpace = true,
+            SortingOrder = short.MinValue,
+        };
+        return new SceneObject("Rain",
+            new RainEnvEffect { RainPS = drops, DropPS = splashes, Type = RainEnvEffect.RainType.Normal },
+            new SceneObject("Drops", drops).At(0, 8),
+            new SceneObject("Splashes", splashes).At(0, PathY));
+    }
+
+    private SceneObject Build()
+    {
+        var env = new BattleEnv
+        {
+            LeftSummonerSpace = SummonerSpace,
+            RightSummonerSpace = SummonerSpace,
+            YRandomShift = LaneHeight,
+            MaxZoom = Landscape.ViewSize,
+            GroundTouchTemplate = Resources.Load<Template>(FieldTemplates.GroundTouch),
+            GroundTouchColor = dust,
+        };
+        return new SceneObject(id,
+            env,
+            Marker("Left", PathY, out env.LeftObj),
+            Marker("Right", PathY, out env.RightObj),
+            Marker("PathY", PathY, out env.PathYTransform),
+            Marker("CharYTop", SummonerY, out env.CharYTopTransform),
+            Marker("ZoomLine", ZoomLineY, out env.ZoomLineTransform),
+            Rains ? Rain() : null).With(Paint().Build());
+    }
+}
