@@ -17,7 +17,6 @@ public static class GameApp
     {
         stage.Host.Provide(settings);
         stage.Resources.Catalog.AddAssembly(typeof(GameApp).Assembly);
-        EmptyFirstScenes.FillGaps(stage.Resources.Catalog);
 
         // The caches are static, and an earlier stage may have left its sprites in them.
         foreach (var cache in RCMenuCache.CachedSections.Values)

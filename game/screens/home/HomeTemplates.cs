@@ -26,7 +26,7 @@ public sealed class HomeTemplates : ICatalogSection
             .Spaced(26).Pinned(TextAnchor.LowerLeft, 18, 26),
         Kit.Column(
             CornerButton("BtnOptions", Icons.Gear, "STR_HOME_OPTIONS", Theme.Quiet).Link(out view.BtnOptions),
-            CornerButton("BtnBack", Icons.Power, "STR_HOME_QUIT", Theme.Danger).OnBackKey().Link(out view.BtnBack))
+            CornerButton("BtnBack", Icons.Close, "STR_HOME_QUIT", Theme.Danger).OnBackKey().Link(out view.BtnBack))
             .Spaced(26).Pinned(TextAnchor.LowerRight, -18, 26),
     ]);
 

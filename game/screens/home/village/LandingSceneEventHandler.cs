@@ -73,7 +73,8 @@ public sealed class LandingSceneEventHandler : Controller
     }
 
     private bool CanSummon(StoreItem pack) =>
-        (pack.Value == User.Data.Globals.FreeGachaId && !IsLocked("FreeGacha")) || User.CanPay(new Cost(pack));
+        (pack.Value == User.Data.Globals.FreeGachaId && !IsLocked("FreeGacha"))
+        || User.CanPay(User.Data.Utils.GetStoreItemCost(pack));
 
     private bool IsFreeChest(StoreItem chest) => chest.Value == User.Data.Globals.FreeChestId && chest.Amount == 1;
 
