@@ -51,6 +51,7 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["units", var count] => game.WithUnits((int)Number(count)),
         ["open", var window] => game.Open(window),
         ["load", var scene] => game.Load(scene),
+        ["mission", var mission] => game.OpenMission(mission),
         ["fight"] => game.Fight(),
         ["lose"] => game.Lose(),
         ["collect"] => game.CollectRewards(),

@@ -1,3 +1,4 @@
+using App.Map;
 using App.Screens.Battle;
 using App.Ui;
 
@@ -7,6 +8,7 @@ namespace Tools.Play;
 public sealed partial class GameDriver
 {
     private const float LongestBattle = 900;
+    private const int MostDrags = 20;
     private const string LevelUpWindow = "PlayerLvlUpWindow";
 
     /// <summary>The running battle's controls, or null while they are hidden.</summary>
@@ -44,9 +46,25 @@ public sealed partial class GameDriver
         return Windows.Contains(LevelUpWindow) ? Click($"{LevelUpWindow}/BtnBack").WaitObject("BtnContinue") : this;
     }
 
-    /// <summary>Plays a mission that is in view on the map, and returns to the map.</summary>
+    /// <summary>Drags the map until a mission's marker is in view, and clicks it.</summary>
+    public GameDriver OpenMission(string missionId)
+    {
+        var markers = Stage.AllObjects(includeInactive: true).Select(member => member.Get<MissionController>());
+        var marker = markers.FirstOrDefault(found => found?.Id == missionId)?.Owner ?? throw Failure($"The map has no {missionId}.");
+        WaitUntil(() => Stage.Find<Map>() is { Enabled: true }, "the map to take clicks");
+        var grip = new Vector2(Stage.Width / 2f, Stage.Height / 5f);
+        for (var drags = 0; drags < MostDrags && (!marker.ActiveInTree || Sight.PointOn(marker) is null); drags++)
+        {
+            var away = marker.Transform.Position.X - Stage.Find<MapCamera>()!.Transform.Position.X;
+            Drag(grip, grip - new Vector2(Math.Sign(away) * Stage.Width / 3f, 0));
+        }
+
+        return Click(marker).WaitWindow(PrebattleWindowController.WindowName);
+    }
+
+    /// <summary>Plays a mission from the map, and returns to the map.</summary>
     public GameDriver PlayMission(string missionId) =>
-        Click(missionId).Click("BtnFight").Fight().CollectRewards().Click("BtnContinue").WaitScene(RCUiConfig.Scene.Map);
+        OpenMission(missionId).Click("BtnFight").Fight().CollectRewards().Click("BtnContinue").WaitScene(RCUiConfig.Scene.Map);
 
     private static bool CanPress(BattleButtonController button) =>
         button.View.Button.Owner is { ActiveInTree: true } face && Sight.IsUsable(face) && Sight.PointOn(face) is not null;

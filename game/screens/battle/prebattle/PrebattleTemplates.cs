@@ -37,7 +37,8 @@ public sealed class PrebattleTemplates : ICatalogSection
             Kit.Row().Named("PnlEnemies").Spaced(6).At(Left, -68).Ref(out view.EnemiesRow),
             Kit.RowButton("BtnFight", Theme.Confirm, null,
                 Kit.Caption(null, 34).Link(out view.LblStaminaCost),
-                Kit.Icon(Icons.Stamina, 50).Link(out view.ImgStaminaCost)).Sized(340, 88).At(Right, -190).Link(out window.BtnFight),
+                Kit.Panel("ImgDisc", Theme.Quiet.Round, 56, 60, Kit.Icon(Icons.Stamina, 42).At(0, 2).Link(out view.ImgStaminaCost)))
+                .Sized(340, 88).At(Right, -190).Link(out window.BtnFight),
         ]).Set<MissionDetailsController>(details => (details.ItemIconRes, details.UnitIconRes) = (Kit.ItemIcon("Loot", 62), Enemy()));
 
     private static SceneObject Enemy() => Kit.Widget<UnitIconController, UnitIconView>(

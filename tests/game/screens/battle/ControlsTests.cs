@@ -1,0 +1,108 @@
+using App.Screens.Battle;
+using App.Shell;
+using Tools.Play;
+
+namespace Tests.Screens.Battle;
+
+public sealed class ControlsTests
+{
+    private const string First = "ep01_main01";
+
+    [Fact]
+    public void What_is_taken_along_gets_its_own_button_which_uses_only_its_own_command()
+    {
+        using var game = Play.NewPlayer().Enrich();
+        game.Request(actions => actions.UpdateTeam([[.. game.User.Units.Values.OrderBy(unit => unit.Cost).Take(3).Select(unit => unit.Id)]], null));
+        game.OpenMission(First);
+        foreach (var slot in new[] { "BtnChoosePowerUp1", "BtnChoosePowerUp2", "BtnChooseFriend" })
+            game.Click(slot).Click("BtnUse");
+        game.Click("BtnFight").WaitBattle();
+        var screen = game.Controls!;
+        var pressed = new List<string>();
+        screen.UnitUseAction += button => pressed.Add($"unit {button.View.Button.Owner.Name}");
+        screen.ConsumableUseAction += button => pressed.Add($"power-up {button.Name}");
+
+        foreach (var name in new[] { "BtnUnit_2", "BtnFriendHelp", "BtnBattleConsumable_1" })
+            game.WaitUntil(() => Sight.IsUsable(game.Find(name)), name, limit: 60).Tap(name);
+
+        Assert.Equal(["unit BtnUnit_2", "unit BtnFriendHelp", "power-up BtnBattleConsumable_1"], pressed);
+        Assert.True(game.Has("UnitSlot4/BtnFriendHelp"));
+        Assert.False(Sight.IsUsable(game.Step().Find("BtnBattleConsumable_1")));
+        Assert.False(Sight.AreaOf(game.Find("BtnBattleConsumable_0")).Overlaps(Sight.AreaOf(game.Find("BtnBattleConsumable_1"))));
+    }
+
+    [Fact]
+    public void A_power_up_that_was_put_back_stays_at_home()
+    {
+        using var game = Play.NewPlayer().Enrich().OpenMission(First);
+        game.Click("BtnChoosePowerUp1").Click("BtnUse").Click("BtnChoosePowerUp2").Click("BtnUse");
+        var chosen = game.Stage.Find<PrebattleWindowController>()!.ChosenPowerUps;
+        var owned = chosen.ConvertAll(id => game.User.Items[id]);
+
+        game.Click("BtnResetPowerUp1").Click("BtnFight").WaitBattle();
+
+        Assert.Equal([owned[0], owned[1] - 1], chosen.Select(id => game.User.Items[id]));
+        Assert.False(game.Has("BtnBattleConsumable_1") || game.Has("BtnFriendHelp"));
+    }
+
+    [Fact]
+    public void The_energy_button_rises_when_it_can_be_paid_and_counts_its_presses()
+    {
+        using var game = Play.NewPlayer().OpenMission(First).Click("BtnFight").WaitBattle();
+        var button = game.Find("EnergyButton/CButton");
+        game.WaitUntil(() => Sight.IsUsable(button), "energy").Wait(0.5f);
+        var raised = Sight.AreaOf(button).Center.Y;
+
+        game.Click(button).Expect("Lv 2");
+
+        Assert.False(Sight.IsUsable(button));
+        Assert.Equal(raised - 35, Sight.AreaOf(button).Center.Y, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void Pause_holds_the_timer_until_the_back_key_and_giving_up_returns_to_the_map()
+    {
+        using var game = Play.NewPlayer().OpenMission(First).Click("BtnFight").WaitBattle().Click("BtnPause");
+        var shown = game.TextOf("Timer");
+
+        game.Click("BtnSwitchSfx").Wait(3);
+        Assert.Equal(shown, game.TextOf("Timer"));
+        game.Back().Wait(3);
+        Assert.NotEqual(shown, game.TextOf("Timer"));
+
+        game.Click("BtnPause").Click("BtnHome").WaitScene("Map").PlayMission(First).Restart();
+        Assert.False(Root.Instance.DataSaver.GetBool(OptionsDefs.Options.SfxEnabled));
+    }
+
+    [Fact]
+    public void The_boss_poster_holds_the_battle_and_closes_by_itself()
+    {
+        using var game = Play.NewPlayer().OpenMission(First).Click("BtnFight").WaitBattle().Open(BossMissionController.WindowName);
+        var shown = game.TextOf("Timer");
+
+        Assert.Equal(shown, game.WaitObject("Arrows").Wait(1.5f).TextOf("Timer"));
+        Assert.NotEqual(shown, game.WaitGone(BossMissionController.WindowName).Wait(2).TextOf("Timer"));
+    }
+
+    [Fact]
+    public void The_timer_moves_by_whole_seconds_blinks_at_the_end_and_leaves()
+    {
+        using var game = Play.NewPlayer();
+        var view = Resources.Require<Template>("Prefabs/Ui/UiScene/UiSceneGame").Instantiate().Require<GameSceneView>();
+        view.Owner.Active = true;
+        (int Left, string Text, bool Red)[] steps =
+        [
+            (180_000, "3:00", false), (179_000, "3:00", false), (178_999, "2:58", false), (65_000, "1:05", false),
+            (32_500, "0:32", false), (30_999, "0:30", false), (29_500, "0:29", false), (28_400, "0:28", true),
+        ];
+
+        foreach (var (left, text, red) in steps)
+        {
+            view.ShowTimeLeft(left);
+            Assert.Equal((text, red), (game.TextOf("Timer").Replace(" ", ""), view.Timer.SecondsText.Color == Color.Red));
+        }
+
+        view.ShowTimeLeft(0);
+        Assert.False(view.Timer.Enabled);
+    }
+}

@@ -1,0 +1,47 @@
+using App.Battle;
+using App.Screens.Battle;
+using App.Shell;
+using App.Vis;
+using Tools.Play;
+
+namespace Tests.Screens.Battle;
+
+public sealed class VictoryTests
+{
+    [Theory]
+    [InlineData(5, 30, 20, 5, 10)]
+    [InlineData(5, 30, 30, 5, 0)]
+    [InlineData(5, 30, 50, 4, 380)]
+    [InlineData(5, 30, 500, 3, 230)]
+    public void A_bar_starts_where_the_gain_began(int level, int xp, int gain, int startLevel, int startXp) =>
+        Assert.Equal((startLevel, startXp), Gains.Before(level, xp, gain, passed => passed * 100));
+
+    [Fact]
+    public void Earned_stars_light_up_in_turn_and_a_win_without_experience_can_be_left()
+    {
+        using var game = Play.NewPlayer();
+        Root.Instance.PersistentData.PushData(BattleHandOver.VictoryData, new VictoryData { MissionStars = 0b101 });
+        Root.Instance.UiManager.LoadScene("VictoryBattle", new BattleVisual.BattleResult(BattleMode.Pve, "", Won: true));
+
+        game.WaitObject("Star1/ImgStar");
+        Assert.False(game.Has("Star3/ImgStar"));
+        Assert.True(game.Wait(0.5f).Has("Star3/ImgStar"));
+        Assert.False(game.Has("Star2/ImgStar"));
+        game.Click("BtnContinue").WaitScene("Map");
+    }
+
+    [Fact]
+    public void A_celebration_ends_lit_in_white_with_a_few_bulbs_burst()
+    {
+        using var game = Play.NewPlayer();
+        var board = CelebrationBoard.Build<EffectSequenceController>(400, 300).Spawn().Require<EffectSequenceController>();
+
+        board.Play();
+        game.Step(4);
+        Assert.All(board.Bulbs, (bulb, index) => Assert.Equal(index % 2 == 0 ? Color.Red : Color.White.WithAlpha(0), bulb.Glow.Color));
+
+        game.Wait(8);
+        Assert.InRange(board.Bulbs.Count(bulb => bulb.Broken), 1, 3);
+        Assert.All(board.Bulbs, bulb => Assert.Equal(Color.White, bulb.Glow.Color));
+    }
+}
