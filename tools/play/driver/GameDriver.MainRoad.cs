@@ -1,6 +1,6 @@
-using App.Map;
 using App.Screens.Battle;
 using App.Ui;
+using App.WorldMap;
 
 namespace Tools.Play;
 
