@@ -11,7 +11,7 @@ namespace App.Screens.Battle;
 /// <summary>The board of a fight's rewards.</summary>
 public sealed class VictorySceneView : UiSceneView
 {
-    private const float FirstStarSeconds = 0.3f, StarSeconds = 0.4f, RestSeconds = 0.7f;
+    private const float FirstStarSeconds = 0.3f, StarSeconds = 0.4f, RestSeconds = 0.7f, LootPlaces = 7;
 
     public CButton BtnContinue = null!, BtnRepeat = null!;
     public SceneObject PnlPlayerUnits = null!, PnlLoot = null!, PnlPlayerLvlUp = null!, PnlPve = null!, PnlPvp = null!;
@@ -63,11 +63,12 @@ public sealed class VictorySceneView : UiSceneView
         return FirstStarSeconds + (shown - 1) * StarSeconds + RestSeconds;
     }
 
-    /// <summary>Each item goes before the earlier ones.</summary>
+    /// <summary>Each item goes before the earlier ones. The long row of a raid shrinks to fit.</summary>
     public void AddLootItem(SceneObject item)
     {
         item.CentreUnder(PnlLoot);
         item.SiblingIndex = 0;
+        PnlLoot.Scaled(Math.Min(1, LootPlaces / PnlLoot.Children.Count));
     }
 
     /// <summary>0 of 0 stands for the highest level.</summary>

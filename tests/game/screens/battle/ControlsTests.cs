@@ -12,11 +12,10 @@ public sealed class ControlsTests
     public void What_is_taken_along_gets_its_own_button_which_uses_only_its_own_command()
     {
         using var game = Play.NewPlayer().Enrich();
-        game.Request(actions => actions.UpdateTeam([[.. game.User.Units.Values.OrderBy(unit => unit.Cost).Take(3).Select(unit => unit.Id)]], null));
-        game.OpenMission(First);
-        foreach (var slot in new[] { "BtnChoosePowerUp1", "BtnChoosePowerUp2", "BtnChooseFriend" })
-            game.Click(slot).Click("BtnUse");
-        game.Click("BtnFight").WaitBattle();
+        var team = game.User.Units.Values.OrderBy(unit => unit.Cost).Take(3).Select(unit => unit.Id).ToList();
+        game.Request(actions => actions.UpdateTeam([team], null));
+        game.OpenMission(First).Click("BtnChoosePowerUp1").Click("BtnConsumable_0").Click("BtnChoosePowerUp2").Click("BtnConsumable_0");
+        game.Click("BtnChooseFriend").Click("BtnFriend_0").Click("BtnFight").WaitBattle();
         var screen = game.Controls!;
         var pressed = new List<string>();
         screen.UnitUseAction += button => pressed.Add($"unit {button.View.Button.Owner.Name}");
@@ -35,7 +34,7 @@ public sealed class ControlsTests
     public void A_power_up_that_was_put_back_stays_at_home()
     {
         using var game = Play.NewPlayer().Enrich().OpenMission(First);
-        game.Click("BtnChoosePowerUp1").Click("BtnUse").Click("BtnChoosePowerUp2").Click("BtnUse");
+        game.Click("BtnChoosePowerUp1").Click("BtnConsumable_0").Click("BtnChoosePowerUp2").Click("BtnConsumable_0");
         var chosen = game.Stage.Find<PrebattleWindowController>()!.ChosenPowerUps;
         var owned = chosen.ConvertAll(id => game.User.Items[id]);
 
