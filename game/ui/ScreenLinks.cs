@@ -1,20 +1,30 @@
 using App.Net;
+using App.Screens.Shop;
 using App.Screens.Units;
 using Lib.Ui;
+using static App.Screens.Shop.ShopWindowController;
 
 namespace App.Ui;
 
 /// <summary>The ways from the shared dialogs and the menu bar into the screens, each with the parameter that the screen expects.</summary>
 internal static class ScreenLinks
 {
-    public const int CoinsShop = 1, GachaShop = 2;
+    public static readonly ShopParams CoinsShop = new(ShopParams.ShopType.COINS);
+    public static readonly ShopParams GachaShop = new(ShopParams.ShopType.GACHA);
 
-    public static void OpenShop(this UiContext context, int shopType) => context.WindowManager.OpenWindow("ShopWindow", shopType);
+    /// <summary>A shop that is on top already only turns its page.</summary>
+    public static void OpenShop(this UiContext context, ShopParams page)
+    {
+        if (context.WindowManager.GetActualWindow() is ShopWindowController shop)
+            shop.Refresh(page);
+        else
+            context.WindowManager.OpenWindow(ShopWindowController.WindowName, page);
+    }
 
     public static void OpenCrafting(this UiContext context, string itemId) => context.WindowManager.OpenWindow("CraftingWindow", itemId);
 
-    public static void RevealSummons(this UiContext context, SummonUnitsResponse reply) =>
-        context.UiManager.LoadScene(RCUiConfig.Scene.Gacha, reply, withTransition: true);
+    public static void RevealSummons(this UiContext context, SummonUnitsResponse reply, Action? onReturn = null) =>
+        context.UiManager.LoadScene(RCUiConfig.Scene.Gacha, new GachaSceneController.Param(reply.Units, onReturn), withTransition: true);
 
     public static void ShowSaleProceeds(this UiContext context, SellUnitsResponse reply) =>
         context.WindowManager.OpenWindow(

@@ -1,5 +1,6 @@
 using App.Data;
 using App.Net;
+using App.Screens.Units;
 using App.Ui;
 using Lib.Ui;
 using static App.Screens.Shop.ShopBuyConfirmController;
@@ -26,7 +27,8 @@ internal static class ShopDialogs
 
     public static void ShowChestContents(this UiContext context, BuyShopChestResponse reply)
     {
-        if (reply.Items.Count > 0)
-            context.WindowManager.OpenWindow("DisassembleWindow", reply);
+        var items = reply.Items.ConvertAll(item => KeyValuePair.Create(item.ItemId, item.Amount));
+        if (items.Count > 0)
+            context.WindowManager.OpenWindow(DisassembleController.WindowName, new DisassembleController.DisassembleData(items));
     }
 }

@@ -1,5 +1,6 @@
 using App.Shell;
 using App.User;
+using static App.Screens.Shop.ShopWindowController;
 using static App.Ui.QuestionDefs.QuestionID;
 
 namespace App.Ui;
@@ -55,10 +56,10 @@ public sealed class HudController : Lib.Ui.Hud.HudController
     }
 
     /// <summary>Gems, type 0, have no page in the shop.</summary>
-    public void OpenShop(int shopType)
+    public void OpenShop(ShopParams.ShopType shopType)
     {
-        if (shopType >= ScreenLinks.CoinsShop)
-            Context.OpenShop(shopType);
+        if (shopType >= ShopParams.ShopType.COINS)
+            Context.OpenShop(new ShopParams(shopType, PageIndex: (int)shopType - 1));
     }
 
     protected override void Update()

@@ -18,7 +18,7 @@ public sealed class HudTemplates : ICatalogSection
             Stamina("PvpStamina", Icons.PvpStamina, () => hud.BuyStamina(pve: false)).Link(out view.PvpStamina),
             Kit.Pill("PnlSoftCurrency", Icons.Gold, 184).Link(out view.LblSoftCurrency)
                 .Set<Label>(coins => coins.Owner.Filling(new Margins(34, 0, ButtonSize, 0)))
-                .With(Plus("BtnBuyCoins", () => hud.OpenShop(ScreenLinks.CoinsShop))),
+                .With(Plus("BtnBuyCoins", () => hud.OpenShop(ScreenLinks.CoinsShop.Type))),
             Kit.Pill("PnlHardCurrency", Icons.Gems, 132).Link(out view.LblHardCurrency),
             Kit.Pill("PnlPvpMedals", Icons.Medal, 122).Link(out view.LblMedals).Ref(out view.PnlPvpMedals))
             .Spaced(26).Pinned(TextAnchor.UpperRight, -16, -12),

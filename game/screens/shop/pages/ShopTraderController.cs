@@ -1,6 +1,6 @@
 using App.Net;
 using App.Ui;
-using Lib.Ui;
+using Lib.Ui.Evt;
 using static App.Screens.Shop.ShopWindowController.ShopParams;
 
 namespace App.Screens.Shop;

@@ -1,7 +1,9 @@
 using App.Shell;
 using App.Vis;
-using Lib.Timing;
+using Lib.Core;
 using Lib.Ui;
+using Lib.Ui.Evt;
+using Lib.Vis;
 
 namespace App.Screens.Shop;
 
@@ -39,7 +41,7 @@ public sealed class GachaAnimController : Component
     {
         unit.SetParent(UnitParent, keepWorldPose: false);
         unit.Transform.LocalPosition = default;
-        Lib.Vis.Utils.Layers.SetSortingOrderOffset(unit, UnitOrderOffset);
+        Layers.SetSortingOrderOffset(unit, UnitOrderOffset);
         unit.Active = false;
         gachaUnits.Add(unit);
     }

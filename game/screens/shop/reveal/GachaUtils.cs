@@ -1,12 +1,12 @@
 using App.Vis;
-using Lib.Timing;
+using Lib.Core;
 
 namespace App.Screens.Shop;
 
 /// <summary>Turns a body white and gives it its colours back.</summary>
 public static class GachaUtils
 {
-    private static VisualMaterials Materials => Resources.Require<VisualMaterials>("Prefabs/Battle/VisualMaterials");
+    private static VisualMaterials Materials => Resources.Require<VisualMaterials>(VisualMaterials.TemplatePath);
 
     public static void SetNormalMaterial(Visual visual) => visual.SetMaterial(Materials.NormalMat);
 
