@@ -32,8 +32,8 @@ public sealed class CellTemplates : ICatalogSection
     private static SceneObject TreasureCell() => Cell(WideCell, Theme.Heading with { Size = 36 }, view =>
     [
         InPlace(Niche("treasure", Picture("ImgIcon").Link(out view.ImgIcon))),
-        Tag("PnlLocalizeCost", Theme.Confirm, Kit.Number("LblLocalizeCost", 26).Link(out view.LblLocalizeCost!))
-            .Ref(out view.PnlLocalizeCost!).Hidden(),
+        Tag("PnlLocalizeCost", Theme.Confirm, Kit.Number("LblLocalizeCost", 26).Link(out view.LblLocalizeCost))
+            .Hidden().Ref(out view.PnlLocalizeCost),
     ]);
 
     private static SceneObject GoodsCell() => Cell(WideCell, Theme.Small, view =>
@@ -44,10 +44,10 @@ public sealed class CellTemplates : ICatalogSection
 
     private static SceneObject PackCell() => Cell(NarrowCell, Theme.Small, view =>
     [
-        InPlace(Orb(view)).Link(out view.Orb!),
+        InPlace(Orb(view)).Link(out view.Orb),
         Tag("PnlMultipleCost", Theme.Confirm,
-            PriceTag.Create(16).Link(out view.MultipleCostUp!),
-            PriceTag.Create(16).Link(out view.MultipleCostDown!)).Ref(out view.PnlMultipleCost!).Hidden(),
+            PriceTag.Create(16).Link(out view.MultipleCostUp),
+            PriceTag.Create(16).Link(out view.MultipleCostDown)).Hidden().Ref(out view.PnlMultipleCost),
         .. FreeOffer(view),
     ]);
 
@@ -75,12 +75,12 @@ public sealed class CellTemplates : ICatalogSection
             Kit.Stars(30).Pinned(TextAnchor.UpperCenter, 0, 6).Link(out orb.GachaStarsCntr)).Link(out orb.ImgBg);
     }
 
-    private static SceneObject[] FreeOffer(ShopWindowItemView view) =>
+    private static Node?[] FreeOffer(ShopWindowItemView view) =>
     [
-        Words("LblCountdown", null, Theme.Strong with { Size = 21 }).Link(out view.LblCountdown!).Hidden(),
+        Words("LblCountdown", null, Theme.Strong with { Size = 21 }).Link(out view.LblCountdown).Hidden(),
         Kit.Group("PnlFreeCost",
             Words("LblReady", "STR_SHOP_GIFT_READY", Theme.Strong with { Size = 21 }),
-            Tag("PnlFree", Theme.Neutral, Kit.Caption("STR_SHOP_FREE", 28).Pulsing())).Ref(out view.PnlFreeCost!).Hidden(),
+            Tag("PnlFree", Theme.Neutral, Kit.Caption("STR_SHOP_FREE", 28).Pulsing())).Hidden().Ref(out view.PnlFreeCost),
     ];
 
     private static SceneObject InPlace(SceneObject niche) => niche.Pinned(TextAnchor.UpperCenter, 0, -50);
