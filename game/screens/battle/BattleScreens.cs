@@ -1,5 +1,6 @@
 using App.Battle;
 using App.Data;
+using App.Screens.Pvp;
 using App.Shell;
 using App.Ui;
 using App.Vis;
@@ -14,7 +15,9 @@ internal static class BattleScreens
 {
     /// <summary>Goes home, with the list of opponents already open.</summary>
     public static void ReturnToArena(this UiContext context) => context.UiManager.LoadScene(
-        RCUiConfig.Scene.Landing, withTransition: true, onFinished: () => context.WindowManager.OpenWindow("PvpWindow", skipAnim: true));
+        RCUiConfig.Scene.Landing,
+        withTransition: true,
+        onFinished: () => context.WindowManager.OpenWindow(PvpWindowController.WindowName, skipAnim: true));
 
     public static void ShowVictory(this UiContext context, BattleVisual.BattleResult result) =>
         context.UiManager.LoadScene(RCUiConfig.Scene.VictoryBattle, result, withTransition: true);
