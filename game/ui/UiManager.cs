@@ -1,3 +1,4 @@
+using App.Effects;
 using App.Shell;
 using App.Tutorials;
 using Engine.Drawing;
@@ -35,6 +36,9 @@ public sealed partial class UiManager : BehaviourGod, IUiManager, IComponentReso
     public Tutorial Tutorial { get; private set; } = null!;
 
     public UiState UiState { get; } = new();
+
+    /// <summary>The effects that the menus run outside any battle.</summary>
+    public IEffectManager Effects { get; } = new EffectManager(null, new());
 
     public static UiManager CreateUiManagerInstance() => UiFactory.CreateService<UiManager>();
 
@@ -103,6 +107,8 @@ public sealed partial class UiManager : BehaviourGod, IUiManager, IComponentReso
 
     /// <summary>While it is off, no touch reaches the interface.</summary>
     public void EnableEventSystem(bool enable) => InputSystem.Current.Interface.Enabled = enable;
+
+    protected override void Update() => Effects.Update();
 
     protected override void OnDestroy()
     {

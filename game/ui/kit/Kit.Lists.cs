@@ -18,15 +18,18 @@ public static partial class Kit
         Scroller(name, contentName, vertical: true, Cells(0, cellWidth, cellHeight));
 
     /// <summary>Cards side by side, scrolling sideways.</summary>
-    public static SceneObject ScrollStrip(string name, string contentName = "Content") =>
-        Scroller(name, contentName, vertical: false, new StackLayout { Spacing = Theme.Gap, Alignment = TextAnchor.MiddleLeft });
+    public static SceneObject ScrollStrip(string name, string contentName = "Content") => ScrollStrip<UiScrollView>(name, contentName);
+
+    /// <inheritdoc cref="ScrollStrip"/>
+    public static SceneObject ScrollStrip<TView>(string name, string contentName = "Content") where TView : UiScrollView, new() =>
+        Scroller(name, contentName, vertical: false, new StackLayout { Spacing = Theme.Gap, Alignment = TextAnchor.MiddleLeft }, new TView());
 
     /// <summary>The light holder of one row, with the empty child under which its content is built while it is in view.</summary>
     public static SceneObject RowHolder<TItem, TContent>(float width, float height)
         where TItem : PanelItem, new()
         where TContent : PanelDynamicContent, new() => Box("Holder", width, height, new TItem(), Group("Content", new TContent()));
 
-    private static SceneObject Scroller(string name, string contentName, bool vertical, LayoutGroup layout)
+    private static SceneObject Scroller(string name, string contentName, bool vertical, LayoutGroup layout, UiScrollView? view = null)
     {
         layout.Padding = ListPadding;
         var content = new LayoutRect
@@ -36,7 +39,7 @@ public static partial class Kit
             Pivot = Vector2.UnitY,
         };
         var fitter = new SizeFitter { FitHeight = vertical, FitWidth = !vertical };
-        var rows = new SceneObject(contentName, content, layout, fitter, new UiScrollView());
+        var rows = new SceneObject(contentName, content, layout, fitter, view ?? new());
         var viewport = Group("Viewport", new Image(), new ClipArea(), rows)
             .Filling(vertical ? new Margins(0, 0, BarWidth, 0) : new Margins(0, 0, 0, BarWidth));
         var area = new ScrollArea { Content = content, Viewport = viewport.Rect(), Vertical = vertical, Horizontal = !vertical };

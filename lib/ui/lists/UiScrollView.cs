@@ -3,7 +3,7 @@ using Engine.Ui;
 namespace Lib.Ui;
 
 /// <summary>On a scroll area's content: keeps every row as a child, but loads only the rows in or near the view.</summary>
-public sealed class UiScrollView : Component
+public class UiScrollView : Component
 {
     /// <summary>The margin around the view, in row sizes.</summary>
     public int ItemsCountOvervisibility = 1;
@@ -69,6 +69,8 @@ public sealed class UiScrollView : Component
                 view.Show(visible);
             else if (visible && child.Active)
                 child.Get<PanelItem>()?.Load();
+            else
+                child.Get<PanelItem>()?.Release();
             ContentChildren.Add((child, visible));
         }
 

@@ -16,14 +16,15 @@ public sealed class HeroSkillController : PickerController
 
     protected override void CreateRows()
     {
-        var user = Context.User;
+        var (user, list) = (Context.User, Require<HeroSkillView>().SkillScrollView);
+        list.Init();
         foreach (var (key, tree) in user.Data.Upgrades.Where(entry => entry.Value[0].Type == "Skill"))
         {
             var owned = tree.Find(upgrade => upgrade.Id == user.Upgrades.GetValueOrDefault(key));
             var shown = owned ?? tree[0];
             var row = SkillItemRes.Instantiate().Require<HeroSkillItemController>();
             row.Init(shown.Tree, user.Data.Spells[shown.Id], shown.Icon, unlocked: owned is not null);
-            Require<HeroSkillView>().SkillScrollView.AddItem(row.Owner, asFirstSibling: owned is not null);
+            list.AddItem(row.Owner, asFirstSibling: owned is not null);
             if (owned is null)
                 continue;
 
