@@ -10,9 +10,12 @@ namespace App.Screens.Units;
 /// <summary>The stage of an evolution: a board drops in, and the old body vanishes in a burst that leaves the new one.</summary>
 public sealed class EvolveScreenController : Component
 {
+    /// <summary>World units between the stone and the board.</summary>
+    private const float Headroom = 3.5f;
+
     public SceneObject Board = null!, EvolveExplosionEffect = null!;
 
-    /// <summary>Where the bodies stand, and how large.</summary>
+    /// <summary>Where the bodies stand, and how large unless they are giants.</summary>
     public SceneObject VisualPosition = null!;
 
     /// <summary>Seconds from the start.</summary>
@@ -38,6 +41,8 @@ public sealed class EvolveScreenController : Component
         var prototype = Resources.Require<Prototype>(Paths.UnitPrototypeDir + UnitId);
         CurrentVisual = prototype.GetBattleVisual(FromStar)?.Instantiate(VisualPosition);
         EvolvedVisual = prototype.GetBattleVisual(ToStar)?.Instantiate(VisualPosition).Hidden();
+        if (EvolvedVisual?.Get<Visual>()?.BoxDef.Height is > 0 and var height)
+            VisualPosition.Scaled(Math.Min(VisualPosition.Transform.LocalScale.Y, Headroom / height));
         Board.GetInChildren<Label>(includeInactive: true)?.Text = BoardText;
 
         sound = Stage.Current.Find<Root>()?.Sound;
