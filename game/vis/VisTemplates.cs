@@ -1,6 +1,5 @@
 using App.Ui;
 using Engine.Drawing;
-using Lib.Vis;
 using static App.Vis.RCBattlePoolData;
 
 namespace App.Vis;
@@ -22,7 +21,6 @@ internal sealed class VisTemplates : ICatalogSection
         catalog.Add(ColorFilterDb.TemplatePath, () => new("", new ColorFilterDb()));
         catalog.Add(VisualMaterials.TemplatePath, () => new("", new VisualMaterials()));
         catalog.Add(CameraRig.TemplatePath, () => new("", new Camera()));
-        catalog.Add(EnvFlyThrough.TemplatePath, FlyThrough);
 
         catalog.Add(RCBattleCache.TemplatePath, () => new("", new RCBattleCache
         {
@@ -69,9 +67,4 @@ internal sealed class VisTemplates : ICatalogSection
         var streak = new TrailRenderer { Duration = 0.16f, StartColor = Color.White.WithAlpha(0.6f), SortingOrder = -1 };
         return new SceneObject("Trail", trail, streak.Ref(out trail.TrailRen));
     }
-
-    private static SceneObject FlyThrough() => new("BenchmarkCurve",
-        new EnvFlyThrough(),
-        new Spline { Points = [.. new[] { 0, 0, -2.5f, 0, 2.5f, 0, 0 }.Select(x => new Vector3(x, 0, 0))] },
-        new AnimCurve { Curve = Curve.Eased((0, 6), (0.25f, 4.46f), (0.75f, 4.46f), (1, 6)) });
 }

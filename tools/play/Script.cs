@@ -1,4 +1,5 @@
 using System.Globalization;
+using App.Battle;
 using Engine.Input;
 
 namespace Tools.Play;
@@ -56,12 +57,20 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["lose"] => game.Lose(),
         ["collect"] => game.CollectRewards(),
         ["play", var mission] => game.PlayMission(mission),
+        ["battle", var mission] => game.EnterBattle(mission),
+        ["spawn", var side, var unit, var x] => Spawn(unit, Enum.Parse<CombatSide>(side, ignoreCase: true), Number(x)),
         ["restart"] => game.Restart(),
         ["shot", var file] => Print(Sight.TextDefects()).Shot(file),
         ["dump"] => Print(Sight.Dump()),
         ["stats"] => Print(Stats()),
         _ => throw new PlayException("There is no such command."),
     };
+
+    private GameDriver Spawn(string unit, CombatSide side, float x)
+    {
+        game.Spawn(unit, side, x);
+        return game;
+    }
 
     private IEnumerable<string> Stats()
     {

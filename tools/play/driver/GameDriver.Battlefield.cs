@@ -1,0 +1,39 @@
+using App.Battle;
+using App.Screens.Battle;
+using App.Shell;
+using App.Ui;
+using App.Vis;
+using Lib.Ui.Evt;
+
+namespace Tools.Play;
+
+// Set-up shortcuts onto the battlefield. They go past the map and the server, so the result of such a battle is not accepted.
+public sealed partial class GameDriver
+{
+    public BattleSession Battle => Stage.Find<BattleSession>() ?? throw Failure("No battle is running.");
+
+    /// <summary>Loads a mission, or the arena battle that <paramref name="choice"/> describes, up to its first step.</summary>
+    public GameDriver EnterBattle(string missionId, SelectedBattleParams? choice = null)
+    {
+        var handOver = Root.Instance.PersistentData;
+        handOver.PushData(BattleHandOver.SelectedMission, Data.Missions[missionId], overwrite: true);
+        handOver.PushData(BattleHandOver.SelectedBattleParams, choice, overwrite: true);
+
+        var loaded = false;
+        void OnLoaded(string? _) => loaded = true;
+        Ui.EventDispatcher.Register(Types.BattleLoaded, OnLoaded);
+        Ui.LoadScene(RCUiConfig.Scene.Game);
+        WaitUntil(() => loaded, "the battle to load");
+        Ui.EventDispatcher.Unregister(Types.BattleLoaded, OnLoaded);
+        return this;
+    }
+
+    /// <summary>Puts a unit on the field for nothing, and gives its body.</summary>
+    public Visual Spawn(string unitId, CombatSide side, float position, int level = 1)
+    {
+        var logic = Battle.BattleLogic!;
+        var stats = UnitSetup.CreateUnit(Data, unitId, level);
+        logic.Learn(stats);
+        return (Visual)logic.Lookup.Visual[logic.Factory.SpawnUnitAt(logic.SummonerOf(side), stats, position)];
+    }
+}
