@@ -1,6 +1,7 @@
 using App.Battle;
 using App.Screens.Battle;
 using App.Shell;
+using App.Skills;
 using App.Ui;
 using App.Vis;
 using Lib.Ui.Evt;
@@ -33,7 +34,7 @@ public sealed partial class GameDriver
     {
         var logic = Battle.BattleLogic!;
         var stats = UnitSetup.CreateUnit(Data, unitId, level);
-        logic.Learn(stats);
+        stats.Skills = new SkillFactory(logic.Lookup, logic.Hits, logic.Factory, new BattleRandom(options.Seed)).CreateSkillsForUnit(stats.Perks);
         return (Visual)logic.Lookup.Visual[logic.Factory.SpawnUnitAt(logic.SummonerOf(side), stats, position)];
     }
 }
