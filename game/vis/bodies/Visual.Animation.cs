@@ -61,6 +61,10 @@ public partial class Visual : IVisualEffectHandler, IFigureEvents
 
     public void OnFearRemoved() => Flip();
 
+    public void OnMindControllApplied() => Flip();
+
+    public void OnMindControlRemoved() => Flip();
+
     public void SetMaterial(Material? material)
     {
         foreach (var sprite in CommonReset.Sprites)

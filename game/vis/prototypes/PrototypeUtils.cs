@@ -22,4 +22,9 @@ public static class PrototypeUtils
     public static Sprite? GetPlaceholderIcon() => Resources.Load<Sprite>("Sprites/Items/Placeholder/item_placeholder");
 
     public static Template? GetPlaceholderPrototype() => Resources.Load<Template>(Paths.UnitPrototypeDir + "placeholder");
+
+    public static VisualDetail CreateVisualDetail(Visual visual) => new(visual.Prototype.Owner.Name, visual.Owner.Name, visual.Box.Area);
+
+    /// <summary>For tools: a body's prototype, its own name and the area of its box.</summary>
+    public sealed record VisualDetail(string Id, string Name, float Size);
 }

@@ -15,7 +15,7 @@ public sealed class CameraTests : StageTest
 
     private readonly ParallaxLayer far, ground, front;
     private readonly BattleCam camera;
-    private readonly Transform line = SceneObject.Create("Line").At(0, -2).Transform;
+    private readonly Transform line = new SceneObject("Line").At(0, -2).Transform;
     private readonly ActivityManager cutScenes = new();
     private readonly BattleEnvHandler handler;
     private readonly TouchManager touches;
