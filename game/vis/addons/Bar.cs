@@ -60,7 +60,8 @@ public sealed class Bar : Addon
         if (visual.Prototype.HealthBar is null)
             Log.Warning($"Bar.Add() on visual {visual.Owner.Name} no healhbar define in prototype {visual.Prototype.Owner.Name}");
 
-        var bar = context.ResourceManager.Instantiate(visual.Prototype.HealthBar ?? Resources.Require<Template>(TemplatePath)).Require<Bar>();
+        var template = visual.Prototype.HealthBar ?? Resources.Require<Template>(TemplatePath);
+        var bar = context.ResourceManager.Instantiate(template).Require<Bar>();
         bar.Owner.SetParent(visual.Owner, keepWorldPose: false);
         bar.RootTransform = point;
         bar.AttachTo(visual);

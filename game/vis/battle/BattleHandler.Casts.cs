@@ -7,6 +7,8 @@ namespace App.Vis;
 // The casts of units, and the spells and hazards that live at a place on the field.
 public sealed partial class BattleHandler
 {
+    private const string Resurrected = "CastReceiverResurrection";
+
     /// <summary>What each cast shows on its caster. The odd spellings are the names of skills and templates.</summary>
     private static readonly Dictionary<string, string> CasterEffects = new()
     {
@@ -67,7 +69,7 @@ public sealed partial class BattleHandler
         switch (cast)
         {
             case "CastRessurection":
-                Effects.StartUnitCastEffect("CastReceiverResurrection", caster, targets, targetCount, "CastReceiverResurrection" + caster.Id);
+                Effects.StartUnitCastEffect(Resurrected, caster, targets, targetCount, Resurrected + caster.Id);
                 break;
             case "CastMindControl":
                 Effects.StartStatusEffect(caster, cast, $"{caster.Id}", stopOnVisualDamage: true);

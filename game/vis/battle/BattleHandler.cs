@@ -6,7 +6,7 @@ using Lib.Ui.Evt;
 
 namespace App.Vis;
 
-/// <summary>Shows what the simulation reports. This file holds the comings and goings of bodies, their blows and the battle's end.</summary>
+/// <summary>Shows what the simulation reports. This file holds the bodies, their blows and the battle's end.</summary>
 public sealed partial class BattleHandler(BattleVisual battleVisual)
 {
     public const string LastFinishedMissionKey = "LastFinishedMission";
@@ -77,8 +77,9 @@ public sealed partial class BattleHandler(BattleVisual battleVisual)
     /// <summary>Now and then a hit gets a flourish that suits the weapon.</summary>
     private void StartSfxEffect(Visual source, Visual target)
     {
+        var flourishes = Context.ResourceManager.LoadTemplate(Paths.SfxEffectListPath)?.Get<SfxVisualList>();
         if (source.Prototype.GetCustomData("weaponType") is not { } weapon
-            || Context.ResourceManager.LoadTemplate(Paths.SfxEffectListPath)?.Get<SfxVisualList>()?.GetRandomEffect(weapon.Value) is not { } name
+            || flourishes?.GetRandomEffect(weapon.Value) is not { } name
             || !Effects.Limiter.CanStartEffect(SfxVisualEffectLimiter.Category, name, new SfxVisualEffectLimiter.Params(target)))
             return;
 
@@ -131,9 +132,10 @@ public sealed partial class BattleHandler(BattleVisual battleVisual)
         Context.BattleEnv.TouchManager.Enabled = false;
 
         // Timed by the battlefield, so that the result cannot open over another scene.
+        var result = new BattleVisual.BattleResult(record.Mode, record.BattleId, won);
         Context.BattleEnv.After(ResultDelay, () =>
         {
-            Context.UIManager.WindowManager.OpenWindow(ResultWindow, new BattleVisual.BattleResult(record.Mode, record.BattleId, won), addBG: false);
+            Context.UIManager.WindowManager.OpenWindow(ResultWindow, result, addBG: false);
             playJingle();
         });
     }

@@ -94,7 +94,8 @@ public sealed class BattleSession : Component, IBattleSession
 
     private static Mission MissionOf(SelectedBattleParams choice)
     {
-        var mission = (choice.Mode == BattleMode.Pve ? Root.PersistentData.GetData(BattleHandOver.SelectedMission) as Mission : choice.MissionTemplate)
+        var picked = Root.PersistentData.GetData(BattleHandOver.SelectedMission) as Mission;
+        var mission = (choice.Mode == BattleMode.Pve ? picked : choice.MissionTemplate)
             ?? throw new InvalidOperationException("No mission was chosen for the battle.");
         return choice is { Mode: BattleMode.Pve, Difficulty: > MissionDifficulties.Normal }
             ? User.Data.Missions[User.Data.Utils.GetDifficultyMission(mission.Id, (int)choice.Difficulty)]

@@ -13,7 +13,10 @@ public sealed class BattleSessionScheduler
     /// <summary>Milliseconds.</summary>
     public int BattleElapsedTime { get; private set; }
 
-    public void Schedule(Action? action, float delayInSeconds) => scheduledActions.Enqueue(action, BattleElapsedTime + delayInSeconds.ToMs());
+    private bool IsActionDue => scheduledActions.TryPeek(out _, out var due) && due <= BattleElapsedTime;
+
+    public void Schedule(Action? action, float delayInSeconds) =>
+        scheduledActions.Enqueue(action, BattleElapsedTime + delayInSeconds.ToMs());
 
     public void Update(int elapsedTimeMs)
     {
@@ -22,7 +25,7 @@ public sealed class BattleSessionScheduler
             ElapsedTimeChanged?.Invoke(BattleElapsedTime);
 
         // Counted, so that an action which schedules itself again at once cannot hold the frame.
-        for (var left = scheduledActions.Count; left > 0 && scheduledActions.TryPeek(out _, out var due) && due <= BattleElapsedTime; left--)
+        for (var left = scheduledActions.Count; left > 0 && IsActionDue; left--)
             scheduledActions.Dequeue()?.Invoke();
     }
 }

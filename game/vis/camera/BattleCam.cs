@@ -60,7 +60,7 @@ public sealed class BattleCam : ICamera
 
     public Vector3 MaxCoords => (Position.XY() + Size / 2).WithZ();
 
-    /// <summary>Takes over the scene's main camera and every other that is not the interface's. The farthest one clears the screen.</summary>
+    /// <summary>Takes over all the scene's cameras but the interface's. The farthest one clears the screen.</summary>
     public static BattleCam OfScene()
     {
         var main = Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");

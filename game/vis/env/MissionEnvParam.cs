@@ -22,7 +22,8 @@ public sealed class MissionEnvParam : BehaviourGod
     /// <summary>For tools: gives each row its mission's battlefield. Battles take that from the game's database.</summary>
     public void LoadFromDb()
     {
-        foreach (var (missionId, definition) in JsonConvert.DeserializeObject<EnvDb>(Resources.Require<string>(DbFilename))!.MissionEnvironments)
+        var db = JsonConvert.DeserializeObject<EnvDb>(Resources.Require<string>(DbFilename))!;
+        foreach (var (missionId, definition) in db.MissionEnvironments)
             Find(missionId)?.DbData = definition;
         Loaded = true;
     }

@@ -6,7 +6,7 @@ using Lib.Vis;
 
 namespace App.Vis;
 
-/// <summary>Takes bodies from the pools and gives them their height in the lane and their sorting order. The simulation sets their x.</summary>
+/// <summary>Takes bodies from the pools and gives them their height and sorting order. The simulation sets their x.</summary>
 public sealed class BattleFactory(FactoryConfig config, Context context) : IBattleVisualFactory
 {
     /// <summary>The lane's depth in sorting orders, and the band of it that one body's sprites may use.</summary>
@@ -76,8 +76,8 @@ public sealed class BattleFactory(FactoryConfig config, Context context) : IBatt
         var muzzle = (aim?.PoiFrom ?? shooter.Poi(Defs.Poi.Attack) ?? shooter.Center).Position;
         shot.SetTeam(shooter.Side);
         shot.PositionY = muzzle.Y;
-        shot.Init(
-            new(shooter.Position, muzzle.Y), new(victim.Position, victim.PositionY), muzzle.X, aim?.Direction ?? Vector3.UnitX, shooter, victim);
+        Vector2 start = new(shooter.Position, muzzle.Y), end = new(victim.Position, victim.PositionY);
+        shot.Init(start, end, muzzle.X, aim?.Direction ?? Vector3.UnitX, shooter, victim);
         shot.Init(context);
         LiftAbove(victim, shot);
         return shot;
@@ -122,6 +122,7 @@ public sealed class BattleFactory(FactoryConfig config, Context context) : IBatt
     private UnitPositionGenerator CreatePositionGenerator()
     {
         EngineLog.Info($"Min: {Cfg.MinVisualSize} Max: {Cfg.MaxVisualSize}");
-        return new(context.BattleVis.Manager, new(LaneIntervals, Env.Offset01ToPosY(0), Env.Offset01ToPosY(1), Cfg.MinVisualSize, Cfg.MaxVisualSize));
+        var (top, bottom) = (Env.Offset01ToPosY(0), Env.Offset01ToPosY(1));
+        return new(context.BattleVis.Manager, new(LaneIntervals, top, bottom, Cfg.MinVisualSize, Cfg.MaxVisualSize));
     }
 }

@@ -7,7 +7,8 @@ public sealed class SfxVisualList : Component
 {
     public List<WeaponTypeSfx> Effects = [];
 
-    public string? GetRandomEffect(string weaponType) => Effects.Find(entry => entry.WeaponType.ToString() == weaponType)?.SfxEffects.Random();
+    public string? GetRandomEffect(string weaponType) =>
+        Effects.Find(entry => entry.WeaponType.ToString() == weaponType)?.SfxEffects.Random();
 
     /// <summary>The names, at least one, are those of status effects.</summary>
     public sealed record WeaponTypeSfx(PrototypeDefs.WeaponType WeaponType, List<string> SfxEffects);

@@ -24,6 +24,8 @@ public abstract class BattlePool : BehaviourGod, IBattlePool
 
     private BattleConfig Battle => context!.BattleSession.BattleConfig;
 
+    private PlayerConfig[] Sides => [Battle.Player, Battle.Enemy];
+
     public virtual void Init(Context context, FactoryConfig battleFactoryConfig)
     {
         (this.context, unitPath) = (context, battleFactoryConfig.UnitPath);
@@ -70,7 +72,7 @@ public abstract class BattlePool : BehaviourGod, IBattlePool
 
     protected IEnumerable<ObjectToPool> Summoners()
     {
-        foreach (var side in new[] { Battle.Player, Battle.Enemy })
+        foreach (var side in Sides)
         {
             var prototype = LoadOrPlaceholder(Paths.CharacterPrototypeDir + side.Stats.Id, "Prefab not found: ").Root.Require<Prototype>();
             yield return Entry(prototype.GetBattleVisual(1)!, GroupType.Summoner);
@@ -85,8 +87,8 @@ public abstract class BattlePool : BehaviourGod, IBattlePool
     /// <summary>Both sides' spells and consumables.</summary>
     protected IEnumerable<ObjectToPool> Spells()
     {
-        var skills = new[] { Battle.Player.Skill, Battle.Enemy.Skill }.OfType<EffectStats>().Select(skill => Paths.SkillPrototypeDir + skill.Type);
-        var consumables = Battle.Player.Consumables.Concat(Battle.Enemy.Consumables).Select(item => Paths.ConsumablePrototypeDir + item.Type);
+        var skills = Sides.Select(side => side.Skill).OfType<EffectStats>().Select(skill => Paths.SkillPrototypeDir + skill.Type);
+        var consumables = Sides.SelectMany(side => side.Consumables).Select(item => Paths.ConsumablePrototypeDir + item.Type);
         foreach (var path in skills.Concat(consumables))
         {
             if (Res.LoadTemplate(path)?.Get<Prototype>()?.GetBattleVisual(1) is { } visual)

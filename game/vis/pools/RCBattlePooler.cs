@@ -2,7 +2,7 @@ using static App.Vis.RCBattlePoolData;
 
 namespace App.Vis;
 
-/// <summary>An alternative to <see cref="RCBattleCache"/> that loads faster: it starts with small pools and grows them in the battle.</summary>
+/// <summary>An alternative to <see cref="RCBattleCache"/> that starts with small pools and grows them in the battle.</summary>
 public sealed class RCBattlePooler : BattlePool
 {
     public const string TemplatePath = "Prefabs/Battle/Pool/RCBattlePooler";

@@ -64,7 +64,8 @@ public sealed class BattlePreviewSession : Component, IBattleSession
     private IEnumerator<Wait> SetUp()
     {
         var nobody = new PlayerConfig { Stats = new CharacterStats() };
-        var field = new LevelConfig { EnvironmentId = BattleEnvSwitcher.GetEnvToLoad() ?? BattleEnvSwitcher.Create().EnvList[0], Distance = FieldLength };
+        var env = BattleEnvSwitcher.GetEnvToLoad() ?? BattleEnvSwitcher.Create().EnvList[0];
+        var field = new LevelConfig { EnvironmentId = env, Distance = FieldLength };
         BattleConfig = new BattleConfig { Player = nobody, Enemy = nobody, Level = field };
 
         BattleVisual = new BattleVisual(this);

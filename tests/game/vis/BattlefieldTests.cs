@@ -42,7 +42,8 @@ public sealed class BattlefieldTests : IDisposable
         Invulnerable(Logic.PlayerId, Logic.EnemyId);
         foreach (var squad in game.Data.Units.Values.GroupBy(unit => unit.PrototypeId).Select(grades => grades.Last().Id).Chunk(8))
         {
-            var fighters = squad.SelectMany(id => new[] { game.Spawn(id, CombatSide.Player, -2), game.Spawn(id, CombatSide.Enemy, 2) }).ToList();
+            Array.ForEach(squad, id => game.Spawn(id, CombatSide.Player, -2));
+            var fighters = Array.ConvertAll(squad, id => game.Spawn(id, CombatSide.Enemy, 2));
             game.Wait(12);
             Assert.Contains(fighters, body => body.Health < body.MaxHealth);
         }
@@ -65,8 +66,10 @@ public sealed class BattlefieldTests : IDisposable
         game.Wait(2);
 
         Assert.Same(boss, again);
-        Assert.Equal(("Move", 1, 1, points), (again.Animator!.StateName, again.Animator.Speed, again.Transform.LocalScale.X, again.Pois.Count));
-        Assert.All(again.CommonReset.Sprites, sprite => Assert.Equal((Color.White, default), (sprite.Color, sprite.SharedMaterial?.Shading ?? default)));
+        Assert.Equal(("Move", 1), (again.Animator!.StateName, again.Animator.Speed));
+        Assert.Equal((Vector2.One, points), (again.Transform.LocalScale, again.Pois.Count));
+        Assert.All(again.CommonReset.Sprites, sprite => Assert.Equal(Color.White, sprite.Color));
+        Assert.All(again.CommonReset.Sprites, sprite => Assert.Equal(default, sprite.SharedMaterial?.Shading ?? default));
         Assert.All(again.CommonReset.Sprites.Skip(1), sprite => Assert.InRange(sprite.SortingOrder - again.SortingOrder, -24, 24));
         Assert.Empty(again.GetAllInChildren<Renderer>().Except(again.CommonReset.Sprites));
         Kill(again);
@@ -137,8 +140,8 @@ public sealed class BattlefieldTests : IDisposable
     [InlineData(true)]
     public void The_arena_times_out_even_in_a_pause_but_not_once_it_is_decided(bool decided)
     {
-        var opponent = new App.User.Friend();
-        game.EnterBattle(FirstMission, new() { Mode = BattleMode.Pvp, Pvp = opponent, MissionTemplate = game.Data.Missions["pvp_01"] }).Wait(1);
+        var arena = new SelectedBattleParams { Mode = BattleMode.Pvp, Pvp = new(), MissionTemplate = game.Data.Missions["pvp_01"] };
+        game.EnterBattle(FirstMission, arena).Wait(1);
         if (decided)
             Hurt(Bodies[1], Bodies[1].Health);
         else
@@ -223,7 +226,9 @@ public sealed class BattlefieldTests : IDisposable
         rows.LoadFromDb();
 
         var levels = game.Data.Missions.Values.Select(LevelConfig.CreatePvpLevelConfig);
-        Assert.Equal(levels.Select(level => (level.EnvironmentId, level.Distance)), rows.Params.Select(row => (row.DbData!.Environment, row.DbData.Length)));
+        Assert.Equal(
+            levels.Select(level => (level.EnvironmentId, level.Distance)),
+            rows.Params.Select(row => (row.DbData!.Environment, row.DbData.Length)));
     }
 
     private void Invulnerable(params int[] entities) =>

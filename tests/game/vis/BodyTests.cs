@@ -127,5 +127,6 @@ public sealed class BodyTests : StageTest
         Assert.Equal([999, 3000, "early", "late", 3010], heard);
     }
 
-    private static T Body<T>(T visual, params Node[] parts) where T : Visual => new SceneObject("Body", [visual, .. parts]).Spawn().Require<T>();
+    private static T Body<T>(T visual, params Node[] parts) where T : Visual =>
+        new SceneObject("Body", [visual, .. parts]).Spawn().Require<T>();
 }

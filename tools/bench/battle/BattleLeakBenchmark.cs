@@ -15,7 +15,8 @@ public sealed class BattleLeakBenchmark : IBenchmark
         using var game = Play.Play.NewPlayer();
         var after = Enumerable.Range(0, Battles).Select(_ => Fight(game)).ToList();
         var (early, last) = (after[Settled - 1], after[^1]);
-        output.WriteLine($"   after {Settled} battles {early.Objects} objects and {early.Mb:F1} MB; after {Battles}, {last.Objects} and {last.Mb:F1} MB");
+        output.WriteLine($"   after {Settled} battles {early.Objects} objects and {early.Mb:F1} MB");
+        output.WriteLine($"   after {Battles} battles {last.Objects} objects and {last.Mb:F1} MB");
         return last.Objects <= early.Objects && last.Mb <= early.Mb + ToleranceMb;
     }
 

@@ -34,7 +34,8 @@ public sealed partial class GameDriver
     {
         var logic = Battle.BattleLogic!;
         var stats = UnitSetup.CreateUnit(Data, unitId, level);
-        stats.Skills = new SkillFactory(logic.Lookup, logic.Hits, logic.Factory, new BattleRandom(options.Seed)).CreateSkillsForUnit(stats.Perks);
+        var skills = new SkillFactory(logic.Lookup, logic.Hits, logic.Factory, new BattleRandom(options.Seed));
+        stats.Skills = skills.CreateSkillsForUnit(stats.Perks);
         return (Visual)logic.Lookup.Visual[logic.Factory.SpawnUnitAt(logic.SummonerOf(side), stats, position)];
     }
 }
