@@ -1,6 +1,7 @@
 using App.Battle;
 using App.Data;
 using App.Shell;
+using App.User;
 using App.Vis;
 using Engine.Audio;
 using Engine.Drawing;
@@ -118,7 +119,7 @@ public sealed class BattlefieldTests : IDisposable
     [Fact]
     public void A_win_lets_shots_land_stops_dragging_and_opens_the_result_after_three_seconds()
     {
-        game.Allow("").EnterBattle(FirstMission).Spawn("Archer1", CombatSide.Player, Logic.EnemyPosition - 5);
+        game.EnterBattle(FirstMission).Spawn("Archer1", CombatSide.Player, Logic.EnemyPosition - 5);
         game.WaitUntil(() => Bodies.OfType<ProjectileVisual>().Any(), "a shot").Step(3);
 
         Hurt(Bodies[1], Bodies[1].Health);
@@ -140,7 +141,8 @@ public sealed class BattlefieldTests : IDisposable
     [InlineData(true)]
     public void The_arena_times_out_even_in_a_pause_but_not_once_it_is_decided(bool decided)
     {
-        var arena = new SelectedBattleParams { Mode = BattleMode.Pvp, Pvp = new(), MissionTemplate = game.Data.Missions["pvp_01"] };
+        var opponent = new Friend { LastKnownLevel = 1 };
+        var arena = new SelectedBattleParams { Mode = BattleMode.Pvp, Pvp = opponent, MissionTemplate = game.Data.Missions["pvp_01"] };
         game.EnterBattle(FirstMission, arena).Wait(1);
         if (decided)
             Hurt(Bodies[1], Bodies[1].Health);
