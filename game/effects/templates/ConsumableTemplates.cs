@@ -40,7 +40,7 @@ internal sealed class ConsumableTemplates : ICatalogSection
             Debris(Art.Rock, Hue.Frost, 20, 8, 0.5f).At(0, 0.8f).After(holds - 0.1f));
 
         static Piece Crystals(float x, float size, float delay) => Picture(Art.Ice).Sized(size).At(x, -0.1f).After(delay).For(holds - delay)
-            .Heighten(0.1f, 1.15f, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1).Fade(1, 1, 1, 1, 1, 1, 1, 1, 0);
+            .Heighten(0.1f, 1.15f, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1).Fade(0.9f, 0.8f, 0.75f, 0.75f, 0.75f, 0.75f, 0.75f, 0.75f, 0);
     }
 
     private static SceneObject Hand() => Fx.Once(

@@ -24,9 +24,9 @@ internal sealed class HitTemplates : ICatalogSection
             Wave(Hue.Charm, 0.5f).For(0.3f), Pop(Art.Sparkle, Hue.White, 0.9f), Burst(Art.Sparkle, Hue.Charm, 5, 0.6f, 0.3f)));
         AddImpact(WeaponType.Cutting, () => Fx.Once(
             Pop(Art.Slash, Hue.White, 1).Sway(25, -10, -20), Burst(Art.Streak, Hue.Spark, 5, 0.7f, 0.4f)));
-        AddImpact(WeaponType.Blunt, () => Fx.Once(Pop(Art.Bang, Hue.Spark, 0.9f), Debris(Art.Star, Hue.Gold, 3, 4.5f, 0.24f)));
+        AddImpact(WeaponType.Blunt, () => Fx.Once(Pop(Art.Bang, Hue.Spark, 1.1f), Debris(Art.Star, Hue.Gold, 3, 4.5f, 0.24f)));
         AddImpact(WeaponType.Explosion, () => Fx.Once(Explosion(0.7f)));
-        AddImpact(WeaponType.Small, () => Fx.Once(Pop(Art.Bang, Hue.White, 0.5f), Burst(Art.Streak, Hue.Spark, 4, 0.5f, 0.3f)));
+        AddImpact(WeaponType.Small, () => Fx.Once(Pop(Art.Bang, Hue.White, 0.65f), Burst(Art.Streak, Hue.Spark, 4, 0.5f, 0.3f)));
 
         catalog.Add(Paths.StatusEffectDir + "CriticalHit", () => Exclaim("Critical", Hue.Gold, 1.25f).Sounding("hit_critical"));
         foreach (var (_, color, words) in Exclamations)
@@ -41,6 +41,6 @@ internal sealed class HitTemplates : ICatalogSection
     }
 
     private static SceneObject Exclaim(string word, Color color, float size) => Fx.Once(
-        Emblem(Art.Bang, color).Sized(1.9f * size, 1.25f * size).Turned(8),
+        Emblem(Art.Bang, color).Sized(2.3f * size, 1.45f * size).Turned(8),
         Word("STR_HIT_" + word.ToUpperInvariant(), Hue.White, 32 * size).Turned(8)).LeftBehind();
 }
