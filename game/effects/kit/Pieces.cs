@@ -78,9 +78,9 @@ internal static class Pieces
     public static Piece[] Explosion(float radius) =>
     [
         Flash(Hue.Fire, 3.2f * radius),
-        Burst(Art.Puff, Hue.Smoke, 7, 0.9f * radius, 0.9f * radius).After(0.07f),
-        Burst(Art.Puff, Hue.Fire, 8, 0.7f * radius, 0.85f * radius),
-        Pop(Art.Bang, Hue.Gold, 1.9f * radius),
+        Burst(Art.Puff, Hue.Smoke, 8, 1.1f * radius, 0.9f * radius).After(0.07f),
+        Burst(Art.Puff, Hue.Fire, 9, 0.95f * radius, 0.85f * radius),
+        Pop(Art.Bang, Hue.Gold, 1.6f * radius),
         Burst(Art.Streak, Hue.Spark, 8, 1.5f * radius, 0.5f * radius),
         Debris(Art.Rock, Hue.Smoke, 5, 4 + 2 * radius, 0.2f * radius),
     ];

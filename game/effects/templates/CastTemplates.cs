@@ -61,7 +61,7 @@ internal sealed class CastTemplates : ICatalogSection
         Circle(color, 0.95f),
         Shaft(color.WithAlpha(0.5f), 1.3f, 2.2f).Fade(0.6f, 0.6f, 0),
         Stream(Art.Sparkle, color, 18, 1.3f, 0.3f, 2.4f).At(0, 0.3f).For(0.4f),
-        Emblem(sign, signColor).At(0, 1.9f)).AtFeet();
+        Emblem(sign, signColor).At(0, 2.1f)).AtFeet();
 
     private static SceneObject Nova(Color color, string mote, Color moteColor) => Fx.Once(
         Wave(color, 3).OnGround(),

@@ -42,8 +42,8 @@ internal sealed class FieldTemplates : ICatalogSection
         const float arrival = SummonEffectFactory.AppearsAfter;
         return Fx.Once(
             Circle(color, 0.95f).For(1.1f),
-            Stream(Art.Sparkle, color, 22, 1.2f, 0.3f, 2.4f).At(0, 0.2f).For(arrival),
-            Shaft(color, 1.5f, 3.2f).After(arrival - 0.35f),
+            Stream(Art.Sparkle, Hue.White, 22, 1.3f, 0.35f, 2.4f).At(0, 0.2f).For(arrival),
+            Shaft(color, 1.6f, 3.4f).Fade(0.7f, 0.7f, 0.5f, 0).After(arrival - 0.35f),
             Shaft(Hue.White, 0.9f, 2.6f).After(arrival - 0.15f).For(0.35f),
             Burst(Art.Puff, Hue.White, 7, 0.7f, 0.55f).At(0, 0.4f).After(arrival - 0.05f));
     }

@@ -41,6 +41,6 @@ internal sealed class HitTemplates : ICatalogSection
     }
 
     private static SceneObject Exclaim(string word, Color color, float size) => Fx.Once(
-        Emblem(Art.Bang, color).Sized(2.3f * size, 1.45f * size).Turned(8),
-        Word("STR_HIT_" + word.ToUpperInvariant(), Hue.White, 32 * size).Turned(8)).LeftBehind();
+        Emblem(Art.Bang, color).Sized(2 * size, 1.3f * size).Turned(8),
+        Word("STR_HIT_" + word.ToUpperInvariant(), Hue.White, 28 * size).Turned(8)).LeftBehind();
 }

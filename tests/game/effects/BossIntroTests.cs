@@ -12,36 +12,36 @@ public sealed class BossIntroTests
     [InlineData("ep03_main10", "Admiral Grimtide")]
     public void The_boss_is_named_while_the_battle_waits(string mission, string name)
     {
-        using var field = new EffectField(Play.NewPlayer(), mission);
-        field.Game.Wait(2.5f);
+        using var battle = new EffectField(Play.NewPlayer(), mission);
+        battle.Game.Wait(2.5f);
 
-        var captions = field.Game.Stage.Find<BossIntroController>()!.TextContainer.GetAllInChildren<WorldText>();
+        var captions = battle.Game.Stage.Find<BossIntroController>()!.TextContainer.GetAllInChildren<WorldText>();
         Assert.Equal(name, Assert.Single(captions).Text);
-        Assert.True(field.Session.IsPaused());
+        Assert.True(battle.Session.IsPaused());
 
-        field.Game.Wait(2.5f);
-        AssertFighting(field);
+        battle.Game.Wait(2.5f);
+        AssertFighting(battle);
     }
 
     [Fact]
     public void A_click_during_the_pan_skips_to_the_fight()
     {
-        using var field = new EffectField(Play.NewPlayer(), "ep01_main10");
-        field.Game.Wait(0.5f).Tap(new Vector2(640, 400)).Wait(0.9f);
+        using var battle = new EffectField(Play.NewPlayer(), "ep01_main10");
+        battle.Game.Wait(0.5f).Tap(new Vector2(640, 400)).Wait(0.9f);
 
-        AssertFighting(field);
+        AssertFighting(battle);
     }
 
-    private static void AssertFighting(EffectField field)
+    private static void AssertFighting(EffectField battle)
     {
-        var camera = field.Env.BattleCamera;
-        Assert.False(field.Session.IsPaused());
-        Assert.True(field.Env.TouchManager.Enabled);
-        Assert.Empty(field.Env.CutSceneActivity.Activities);
-        Assert.Equal(1, field.Summoner(CombatSide.Enemy).Animator!.Speed);
+        var camera = battle.Env.BattleCamera;
+        Assert.False(battle.Session.IsPaused());
+        Assert.True(battle.Env.TouchManager.Enabled);
+        Assert.Empty(battle.Env.CutSceneActivity.Activities);
+        Assert.Equal(1, battle.Summoner(CombatSide.Enemy).Animator!.Speed);
         Assert.Equal(0, camera.Rotation, 0.01f);
         Assert.Equal(camera.Limits.XMin, camera.Position.X, 0.01f);
-        Assert.Null(field.Game.Stage.Find<DimBg>());
-        Assert.Null(field.Game.Stage.Find<BossIntroController>());
+        Assert.Null(battle.Game.Stage.Find<DimBg>());
+        Assert.Null(battle.Game.Stage.Find<BossIntroController>());
     }
 }

@@ -33,10 +33,10 @@ internal sealed class EffectField : IDisposable
 
     public static EffectField Still(GameDriver? game = null)
     {
-        var field = new EffectField(game ?? Play.NewPlayer(), "ep01_main02");
-        field.Session.Pause(logicOnly: true);
-        field.Game.Wait(2);
-        return field;
+        var battle = new EffectField(game ?? Play.NewPlayer(), "ep01_main02");
+        battle.Session.Pause(logicOnly: true);
+        battle.Game.Wait(2);
+        return battle;
     }
 
     public Visual Summoner(CombatSide side) =>

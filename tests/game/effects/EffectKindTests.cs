@@ -7,23 +7,23 @@ namespace Tests.Effects;
 
 public sealed class EffectKindTests : IDisposable
 {
-    private readonly EffectField field = EffectField.Still();
+    private readonly EffectField battle = EffectField.Still();
 
-    private EffectManager Effects => field.Effects;
+    private EffectManager Effects => battle.Effects;
 
-    public void Dispose() => field.Dispose();
+    public void Dispose() => battle.Dispose();
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_shake_cut_short_puts_the_camera_back_and_the_next_one_shakes_again(bool destroyed)
     {
-        var camera = field.Env.BattleCamera;
+        var camera = battle.Env.BattleCamera;
         var rest = camera.Position;
         for (var round = 0; round < 2; round++)
         {
             var shake = Start(new ShakeEffect { Direction = ShakeEffect.DirectionType.Horizontal, ShakeAmount = 1, DecreaseFactor = 0.99f });
-            field.Game.Step(3);
+            battle.Game.Step(3);
             Assert.NotEqual(rest.X, camera.Position.X);
             Assert.Equal(rest.Y, camera.Position.Y);
 
@@ -31,7 +31,7 @@ public sealed class EffectKindTests : IDisposable
                 shake.Owner.Destroy();
             else
                 Effects.Cancel(shake);
-            field.Game.Step(2);
+            battle.Game.Step(2);
             Assert.Equal(rest, camera.Position);
             Assert.Empty(Effects.Running);
         }
@@ -41,12 +41,12 @@ public sealed class EffectKindTests : IDisposable
     public void A_delayed_sound_is_heard_before_its_effect_goes()
     {
         var heard = 0;
-        field.Game.Stage.Host.Mixer.Started += _ => heard++;
+        battle.Game.Stage.Host.Mixer.Started += _ => heard++;
         Start(new SfxEffect { Sfx = Resources.Require<AudioClip>("Sounds/battle/zap"), SfxDelay = 0.5f });
-        field.Game.Wait(0.4f);
+        battle.Game.Wait(0.4f);
         Assert.Equal(0, heard);
 
-        field.Game.Wait(0.3f);
+        battle.Game.Wait(0.3f);
         Assert.Equal(1, heard);
         Assert.Empty(Effects.Running);
     }
@@ -60,7 +60,7 @@ public sealed class EffectKindTests : IDisposable
         chainer.Effects.Add(new() { Time = 0.1f, Template = new SceneObject("Brief", new SfxEffect()) });
         chainer.Effects.Add(new() { Time = 1, Template = new SceneObject("Late", new BaseEffect()) });
         Start(chainer);
-        field.Game.Wait(1.2f);
+        battle.Game.Wait(1.2f);
 
         Assert.Equal(late, Effects.Running.Count);
         Assert.DoesNotContain(chainer, Effects.Running);
@@ -69,17 +69,17 @@ public sealed class EffectKindTests : IDisposable
     [Fact]
     public void A_bounce_leaves_the_sprites_as_they_were()
     {
-        var unit = field.Unit();
+        var unit = battle.Unit();
         var sprite = unit.CommonReset.Sprites[^1].Transform;
         var rest = (sprite.LocalPosition, sprite.LocalScale);
         var curve = Curve.Linear((0, 2), (0.2f, 3));
         var bounce = new HitBounceEffect { UsePosCurve = true, UseScaleCurve = true, CurveX = curve, CurveY = curve, Subject = unit.Owner };
         bounce.PosCurveY = Curve.Linear((0, 1), (0.4f, 1));
         Start(bounce);
-        field.Game.Wait(0.3f);
+        battle.Game.Wait(0.3f);
         Assert.Contains(bounce, Effects.Running);
 
-        field.Game.Wait(0.2f);
+        battle.Game.Wait(0.2f);
         Assert.Empty(Effects.Running);
         Assert.Equal(rest, (sprite.LocalPosition, sprite.LocalScale));
     }
@@ -87,7 +87,7 @@ public sealed class EffectKindTests : IDisposable
     [Fact]
     public void A_chicken_that_is_frightened_meanwhile_faces_forward_afterwards()
     {
-        var unit = field.Unit(side: CombatSide.Enemy);
+        var unit = battle.Unit(side: CombatSide.Enemy);
         Effects.StartStatusEffect(unit, "Polymorph", "Chicken", stopOnVisualDamage: true);
         unit.OnFearApplied();
         Effects.Cancel("Chicken");
@@ -99,15 +99,15 @@ public sealed class EffectKindTests : IDisposable
     [Fact]
     public void Hit_words_are_spaced_out_and_only_for_units()
     {
-        field.Game.Wait(SfxVisualEffectLimiter.MinEffectDelay);
-        Assert.False(Allowed(field.Summoner(CombatSide.Enemy)));
-        Assert.True(Allowed(field.Unit()));
+        battle.Game.Wait(SfxVisualEffectLimiter.MinEffectDelay);
+        Assert.False(Allowed(battle.Summoner(CombatSide.Enemy)));
+        Assert.True(Allowed(battle.Unit()));
 
         Effects.Limiter.MarkStartedEffect(SfxVisualEffectLimiter.Category, "Bonk", null);
-        field.Game.Wait(4.9f);
-        Assert.False(Allowed(field.Unit()));
-        field.Game.Wait(0.2f);
-        Assert.True(Allowed(field.Unit()));
+        battle.Game.Wait(4.9f);
+        Assert.False(Allowed(battle.Unit()));
+        battle.Game.Wait(0.2f);
+        Assert.True(Allowed(battle.Unit()));
 
         bool Allowed(Visual body) =>
             Effects.Limiter.CanStartEffect(SfxVisualEffectLimiter.Category, "Bonk", new SfxVisualEffectLimiter.Params(body));

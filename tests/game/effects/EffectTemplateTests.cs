@@ -13,16 +13,16 @@ public sealed class EffectTemplateTests : IDisposable
         "HealingAura", "CustomPulsingAura", "HasteAura", "ChillingAura", "CastUnstoppable",
     ];
 
-    private readonly EffectField field = EffectField.Still();
+    private readonly EffectField battle = EffectField.Still();
 
-    private EffectManager Effects => field.Effects;
+    private EffectManager Effects => battle.Effects;
 
-    public void Dispose() => field.Dispose();
+    public void Dispose() => battle.Dispose();
 
     [Fact]
     public void Every_status_ends_or_lasts_until_cancelled_and_leaves_its_body_as_it_was()
     {
-        var unit = field.Unit(side: CombatSide.Enemy);
+        var unit = battle.Unit(side: CombatSide.Enemy);
         var before = Look(unit);
         foreach (var name in NamesIn(Paths.StatusEffectDir))
         {
@@ -32,7 +32,7 @@ public sealed class EffectTemplateTests : IDisposable
                 Effects.StartUnitCastEffect(name, unit, [unit], 1, name);
             Assert.NotEmpty(Effects.Running);
 
-            field.Game.Wait(2.5f);
+            battle.Game.Wait(2.5f);
             Assert.Equal((name, Lasting.Contains(name)), (name, Effects.GetEffect(name) is not null));
 
             Effects.Cancel(name);
@@ -44,19 +44,19 @@ public sealed class EffectTemplateTests : IDisposable
     [Fact]
     public void Every_spell_and_consumable_shows_at_its_target_and_ends_with_the_camera_where_it_was()
     {
-        var (unit, camera) = (field.Unit(x: 4), field.Env.BattleCamera.Position);
+        var (unit, camera) = (battle.Unit(x: 4), battle.Env.BattleCamera.Position);
         var casts = new[] { Paths.SkillPrototypeDir, Paths.ConsumablePrototypeDir }.SelectMany(folder => NamesIn(folder)
             .Where(type => type != EffectTypes.Hurricane)
             .SelectMany(type => Resources.Require<Prototype>(folder + type).Stars.Select(variant => (type, variant.Stars))));
         foreach (var (type, level) in casts)
         {
-            field.Cast(type, unit, level);
-            field.Game.Wait(0.9f);
+            battle.Cast(type, unit, level);
+            battle.Game.Wait(0.9f);
             Assert.Contains(Effects.Running, effect => effect is AnimationEffect shown && shown.Transform.Position.X == 4);
 
-            field.Game.Wait(3);
+            battle.Game.Wait(3);
             AssertAllOver(type);
-            Assert.Equal(camera, field.Env.BattleCamera.Position);
+            Assert.Equal(camera, battle.Env.BattleCamera.Position);
         }
     }
 
@@ -66,7 +66,7 @@ public sealed class EffectTemplateTests : IDisposable
         foreach (var name in NamesIn(Paths.EffectDir).Where(name => Resources.Find<BaseEffect>(Paths.EffectDir + name) is not null))
         {
             Assert.NotNull(Effects.StartWorldPositionEffect(Vector3.Zero, name, randomYOnPath: true));
-            field.Game.Wait(3);
+            battle.Game.Wait(3);
             AssertAllOver(name);
         }
     }
@@ -76,7 +76,7 @@ public sealed class EffectTemplateTests : IDisposable
     {
         var storm = (BaseEffect)Effects.StartWorldPositionEffect(default, "Hurricane", true, "PosEff1", Paths.ConsumableVisualDir)!;
         storm.SetPositionX(-3);
-        field.Game.Wait(2);
+        battle.Game.Wait(2);
         storm.SetPositionX(5);
         Assert.Equal(5, Effects.GetEffect("PosEff1SubEffect")!.Go()!.Transform.Position.X);
 
@@ -87,12 +87,12 @@ public sealed class EffectTemplateTests : IDisposable
     [Fact]
     public void A_summoned_unit_appears_after_its_circle_and_a_fallen_one_loses_its_marks_and_fades()
     {
-        var unit = field.Unit();
+        var unit = battle.Unit();
         var head = unit.CommonReset.Sprites[^1];
-        Effects.StartSummonEffect(unit, field.Summoner(CombatSide.Player));
-        field.Game.Wait(0.5f);
+        Effects.StartSummonEffect(unit, battle.Summoner(CombatSide.Player));
+        battle.Game.Wait(0.5f);
         Assert.Equal(0, head.Color.A);
-        field.Game.Wait(1.5f);
+        battle.Game.Wait(1.5f);
         Assert.Equal(Color.White, head.Color);
 
         Effects.StartStatusEffect(unit, "Poison", "Poison1", stopOnVisualDamage: true);
@@ -103,9 +103,9 @@ public sealed class EffectTemplateTests : IDisposable
         Assert.Empty(Effects.Running);
 
         Effects.StartDyingEffect(unit);
-        field.Game.Wait(1.5f);
+        battle.Game.Wait(1.5f);
         Assert.Equal(0.5f, head.Color.A, 0.05f);
-        field.Game.Wait(1.6f);
+        battle.Game.Wait(1.6f);
         Assert.Equal(Color.White.WithAlpha(0), head.Color);
     }
 
@@ -115,13 +115,13 @@ public sealed class EffectTemplateTests : IDisposable
         unit.CommonReset.Sprites.Count(sprite => sprite.Color == Color.White && (sprite.SharedMaterial?.Shading ?? default) == default(Shading)));
 
     private IEnumerable<string> NamesIn(string folder) =>
-        field.Game.Stage.Resources.Catalog.TemplatePaths.Where(path => path.StartsWith(folder))
+        battle.Game.Stage.Resources.Catalog.TemplatePaths.Where(path => path.StartsWith(folder))
             .Select(path => path[folder.Length..]).Where(name => !name.Contains('/'));
 
     private void AssertAllOver(string name)
     {
-        field.Game.Step();
+        battle.Game.Step();
         Assert.True(Effects.Running.Count == 0, $"{name} is still listed.");
-        Assert.True(field.Game.Stage.FindAll<BaseEffect>().TrueForAll(effect => !effect.IsActive), $"{name} is still on the field.");
+        Assert.True(battle.Game.Stage.FindAll<BaseEffect>().TrueForAll(effect => !effect.IsActive), $"{name} is still on the field.");
     }
 }
