@@ -49,14 +49,17 @@ internal sealed class CutSceneTemplates : ICatalogSection
 
     private static SceneObject Title(BossIntroController controller)
     {
-        var names = FigureArt.All.Where(art => art is { Role: FigureRole.Summoner, IsHero: false }).Select(art =>
-            Caption(BossIntroController.CaptionName(art.PrototypeId), "STR_SUMMONER_" + art.Family.ToUpperInvariant(), 74, Hue.Spark).Hidden());
+        var names = FigureArt.All.Where(art => art is { Role: FigureRole.Summoner, IsHero: false }).Select(NameOf);
         return new SceneObject("Title",
             new SceneObject("Plate", new SpriteRenderer(Art.BossPlate, 10)).At(0.3f, 0).Scaled(0.95f),
             new SceneObject("Ribbon", new SpriteRenderer(Art.Banner, 11)).At(0, 1.35f).Scaled(0.42f, 0.55f),
             Caption("Rank", "STR_BATTLE_BOSS", 40, Hue.White).At(0, 1.43f),
             new SceneObject("Names", names).Ref(out controller.TextContainer)).At(3.3f, 0.2f).Rotated(4);
     }
+
+    private static SceneObject NameOf(FigureArt boss) =>
+        Caption(BossIntroController.CaptionName(boss.PrototypeId), $"STR_SUMMONER_{boss.Family.ToUpperInvariant()}", 74, Hue.Spark)
+            .Hidden();
 
     private static SceneObject Caption(string name, string textId, float size, Color color) => new(name,
         new WorldText { FontSize = size, Color = color, Outline = size / 10, WrapWidth = 520, LineSpacing = 0.8f, SortingOrder = 12 },

@@ -1,3 +1,4 @@
+using App.Screens.Battle;
 using App.Shell;
 using App.Vis;
 using Engine.Drawing;
@@ -12,7 +13,7 @@ namespace App.CutScenes;
 public static class CutSceneUtils
 {
     public static Activity DisplayUi(bool display) => Instant("DisplayUi", () =>
-        Root.Instance.UiManager.Controllers.Find(controller => controller.Name == "UiSceneGame")?.Owner.Active = display);
+        Root.Instance.UiManager.Controllers.OfType<GameSceneController>().FirstOrDefault()?.Owner.Active = display);
 
     public static Activity EnableInput(CutSceneContext context, bool enable) =>
         Instant($"EnableInput {enable}", () => context.TouchManager.Enabled = enable);

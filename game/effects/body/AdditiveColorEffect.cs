@@ -15,7 +15,11 @@ public sealed class AdditiveColorEffect : BaseEffect
     private bool tinting;
     private ColorFilterAddon? colorFilter;
 
-    public override void Run() => (colorFilter, startTime, tinting) = (Subject?.Get<Visual>()?.GetAddon<ColorFilterAddon>(), Time.Now, true);
+    public override void Run()
+    {
+        colorFilter = Subject?.Get<Visual>()?.GetAddon<ColorFilterAddon>();
+        (startTime, tinting) = (Time.Now, true);
+    }
 
     public override bool Stop()
     {

@@ -11,7 +11,9 @@ public sealed class AbilityComplexEffectFactory : EffectFactory<AbilityComplexEf
         if (VisualOf(param.Stats, context) is not { } template)
             return null;
         var effect = context.ResourceManager.Instantiate(template).Get<BaseEffect>();
-        return effect is ComplexEffect complex ? ComplexEffect.Set(complex, param.Source.Side == CombatSide.Player, param, context) : effect;
+        return effect is ComplexEffect complex
+            ? ComplexEffect.Set(complex, param.Source.Side == CombatSide.Player, param, context)
+            : effect;
     }
 
     private static Template? VisualOf(EffectStats stats, Context context)

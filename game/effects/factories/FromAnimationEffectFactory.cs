@@ -17,7 +17,8 @@ public sealed class FromAnimationEffectFactory : EffectFactory<VisualEffectParam
 
         var point = param.PivotTr ?? visual.FindDeep(param.Pivot ?? "")?.Transform;
         if (point is null)
-            context.Log.Error($"VisualEffectFactory.Create() effect {template.Name} -> no transform {param.Pivot} inside visual {visual.Name} found");
+            context.Log.Error(
+                $"VisualEffectFactory.Create() effect {template.Name} -> no transform {param.Pivot} inside visual {visual.Name} found");
         else if (param.WorldSpace == VisualEffectParam.AsAuthored ? effect.WorldSpace : param.WorldSpace != 0)
             placed.Position = point.Position;
         else

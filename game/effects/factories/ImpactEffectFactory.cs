@@ -18,7 +18,8 @@ public sealed class ImpactEffectFactory : EffectFactory<ImpactEffectFactory.Para
     private static float HeightOf(Visual attacker, Visual receiver) => attacker switch
     {
         ProjectileVisual { Trajectory: ProjectileVisual.TrajectoryType.Beam } => attacker.PositionY,
-        ProjectileVisual { Trajectory: ProjectileVisual.TrajectoryType.Straight } => (receiver.Poi(Defs.Poi.Center) ?? receiver.Transform).Position.Y,
+        ProjectileVisual { Trajectory: ProjectileVisual.TrajectoryType.Straight } =>
+            (receiver.Poi(Defs.Poi.Center) ?? receiver.Transform).Position.Y,
         ProjectileVisual => (receiver.Poi(Defs.Poi.Pivot) ?? receiver.Transform).Position.Y,
         _ => attacker.Poi(Defs.Poi.Impact)?.Position.Y ?? attacker.Box.Center.Y,
     };

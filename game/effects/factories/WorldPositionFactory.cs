@@ -10,7 +10,7 @@ public sealed class WorldPositionFactory : EffectFactory<WorldPositionFactory.Pa
     {
         var position = param.RandomYOnPath ? param.Position with { Y = context.RandomLaneY() } : param.Position;
         var folder = string.IsNullOrEmpty(param.EffectDir) ? Paths.EffectDir : param.EffectDir;
-        if (context.ResourceManager.Instantiate<BaseEffect>(Lib.Core.Extensions.Combine(folder, param.EffectName)) is not { } effect)
+        if (context.ResourceManager.Instantiate<BaseEffect>(Extensions.Combine(folder, param.EffectName)) is not { } effect)
             return null;
         effect.Id = string.IsNullOrEmpty(param.Id) ? $"WorldPositionEffect{param.EffectName}{Time.Now}" : param.Id;
         return BaseEffect.Create(effect, position, orientation: true, context);

@@ -23,7 +23,9 @@ internal static class Fx
     /// <summary>The moving pieces alone, with no effect to run them.</summary>
     public static SceneObject Animation(Clip clip, params Piece[] pieces)
     {
-        var states = new StateMachine().State(AnimationEffect.Playing, clip, next: AnimationEffect.Finished).State(AnimationEffect.Finished);
+        var states = new StateMachine()
+            .State(AnimationEffect.Playing, clip, next: AnimationEffect.Finished)
+            .State(AnimationEffect.Finished);
         return new SceneObject("Effect", [new StateAnimator(states), .. pieces.Select((piece, index) => piece.Build(clip, index))]);
     }
 

@@ -66,7 +66,8 @@ internal sealed class Piece
     public Piece Spin(float degrees) => Moving(look, Animated.Rotation, [0, degrees], steady: true);
 
     /// <summary>Comes from an offset to its place at an even pace.</summary>
-    public Piece FlyFrom(float x, float y) => Moving(holder, Animated.X, [x, 0], steady: true).Moving(holder, Animated.Y, [y, 0], steady: true);
+    public Piece FlyFrom(float x, float y) =>
+        Moving(holder, Animated.X, [x, 0], steady: true).Moving(holder, Animated.Y, [y, 0], steady: true);
 
     /// <summary>Writes its motions into a clip, and gives its objects. In a loop, every piece takes the whole clip.</summary>
     public SceneObject Build(Clip clip, int index)

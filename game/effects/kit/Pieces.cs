@@ -10,7 +10,8 @@ internal static class Pieces
     /// <summary>Snaps open and fades.</summary>
     public static Piece Pop(string art, Color color, float size) => Picture(art, color).Sized(size).For(0.27f).Grow(0.45f, 1, 1.08f, 1.1f);
 
-    public static Piece Flash(Color color, float size) => Picture(Art.Glow, color).Sized(size).For(0.4f).Grow(0.6f, 1, 1.1f).Fade(1, 0.7f, 0);
+    public static Piece Flash(Color color, float size) =>
+        Picture(Art.Glow, color).Sized(size).For(0.4f).Grow(0.6f, 1, 1.1f).Fade(1, 0.7f, 0);
 
     /// <summary>A ring that races outwards.</summary>
     public static Piece Wave(Color color, float radius) => Picture(Art.Ring, color).Sized(2 * radius).Grow(0.1f, 0.65f, 0.9f, 1);

@@ -2,7 +2,7 @@ using Engine.Drawing;
 
 namespace App.Effects;
 
-/// <summary>Pins its object to the main camera, so that what is under it keeps its place and size on a screen of 12.8 by 7.2 units.</summary>
+/// <summary>Pins its object to the main camera: under it, the screen is always 12.8 by 7.2 units.</summary>
 public sealed class ViewAnchor : Component
 {
     private const float HalfHeight = Screen.Height / 2f / Sprite.PixelsPerUnit;

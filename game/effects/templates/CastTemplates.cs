@@ -30,7 +30,8 @@ internal sealed class CastTemplates : ICatalogSection
         Add("CastAoEBurn", () => Nova(Hue.Fire, Art.Flame, Hue.White).Sounding("status_burn"));
         Add("CastAoESlow", () => Nova(Hue.Frost, Art.Snowflake, Hue.White).Sounding("status_slow"));
 
-        Add("CastBomb2", () => Fx.Once([Wave(Hue.Fire, 2.4f).OnGround(), .. Explosion(1.4f)]).AtChest().LeftBehind().Sounding("explosion_big"));
+        Add("CastBomb2", () => Fx.Once(
+            [Wave(Hue.Fire, 2.4f).OnGround(), .. Explosion(1.4f)]).AtChest().LeftBehind().Sounding("explosion_big"));
         Add("CastAlchemistSuicide", () => Fx.Once(
             Burst(Art.Puff, Hue.Curse, 9, 1.4f, 1.2f),
             Burst(Art.Puff, Hue.Venom, 8, 1, 1.1f),

@@ -34,8 +34,10 @@ internal sealed class HitTemplates : ICatalogSection
             foreach (var word in words)
                 catalog.Add(Paths.StatusEffectDir + word, () => Exclaim(word, color, 1));
         }
-        catalog.Add(Paths.SfxEffectListPath, () => new SceneObject("List",
-            new SfxVisualList { Effects = [.. Exclamations.Select(each => new SfxVisualList.WeaponTypeSfx(each.Weapon, [.. each.Words]))] }));
+        catalog.Add(Paths.SfxEffectListPath, () => new SceneObject("List", new SfxVisualList
+        {
+            Effects = [.. Exclamations.Select(each => new SfxVisualList.WeaponTypeSfx(each.Weapon, [.. each.Words]))],
+        }));
 
         void AddImpact(WeaponType weapon, Func<SceneObject> build) => catalog.Add(Paths.EffectDir + "Impact" + weapon, build);
     }

@@ -14,26 +14,32 @@ internal sealed class SpellTemplates : ICatalogSection
     public void Register(Catalog catalog)
     {
         Add(EffectTypes.Lightning, level => Beam(Lightning(level), Hue.Mana, Reach(1.6f, level), 0.75f, "spell_lightning", shake: 0.3f));
-        Add(EffectTypes.FirePillar, level => Beam(FirePillar(level), Hue.Fire, Reach(1.3f, level), 0.4f, "spell_fire_pillar", shake: 0.25f));
+        Add(EffectTypes.FirePillar, level => Beam(FirePillar(level), Hue.Fire, Reach(1.3f, level), 0.4f, "spell_fire_pillar", shake: 0.2f));
         Add(EffectTypes.Healing, level => Blessing(Hue.Life, Art.Plus, Hue.Life, level, "spell_healing"));
         Add(EffectTypes.Battlerage, level => Blessing(Hue.Rage, Art.Anger, Hue.White, level, "spell_battlerage"));
         Add(EffectTypes.Invulnerability, level => Blessing(Hue.Gold, Art.Shield, Hue.White, level, "status_shield"));
         Add(EffectTypes.Slow, level => Blessing(Hue.Mana, Art.Snail, Hue.White, level, "status_slow"));
 
-        void Add(string type, Func<int, SceneObject> build) => catalog.Add(Paths.SkillPrototypeDir + type, () => new SceneObject(type, new Prototype
-        {
-            Stars = [.. Enumerable.Range(1, Levels).Select(level => new Prototype.StarsVisual(level, new(() => build(level).Named(type + level))))],
-        }));
+        void Add(string type, Func<int, SceneObject> build) => catalog.Add(Paths.SkillPrototypeDir + type, () => Describe(type, build));
+    }
+
+    private static SceneObject Describe(string type, Func<int, SceneObject> build)
+    {
+        var variants = Enumerable.Range(1, Levels)
+            .Select(level => new Prototype.StarsVisual(level, new Template(() => build(level).Named(type + level))));
+        return new SceneObject(type, new Prototype { Stars = [.. variants] });
     }
 
     private static float Reach(float first, int level) => first * (0.75f + 0.25f * level);
 
-    /// <summary>A spell that does harm has a <paramref name="shake"/>, and darkens the field.</summary>
+    /// <summary>A spell that does harm has a <paramref name="shake"/>, and darkens the field more.</summary>
     private static SceneObject Beam(SceneObject beam, Color color, float reach, float strikesAfter, string sound, float shake = 0) =>
         new("Spell", new BeamEffect
         {
             EffectSortingOrder = Staging.AboveUnits,
-            TargetTemplate = Fx.Once(Circle(color, reach).For(strikesAfter + 1.4f), Wave(color, 1.5f * reach).OnGround().After(strikesAfter)),
+            TargetTemplate = Fx.Once(
+                Circle(color, reach).For(strikesAfter + 1.4f),
+                Wave(color, 1.5f * reach).OnGround().After(strikesAfter)),
             BeamTemplate = beam,
             BeamEffectDelay = strikesAfter,
             FadeEffect = Dusk(shake > 0 ? 0.4f : 0.18f),
@@ -56,7 +62,8 @@ internal sealed class SpellTemplates : ICatalogSection
         return Fx.Once(
         [
             Flash(Hue.Frost, 5 * reach).At(0, 1).For(0.6f),
-            .. Enumerable.Range(1, level + 1).Select(fork => Bolt(0.7f, 0.14f * fork).At((fork % 2 * 2 - 1) * reach * (0.4f + 0.13f * fork), 0)),
+            .. Enumerable.Range(1, level + 1)
+                .Select(fork => Bolt(0.7f, 0.14f * fork).At((fork % 2 * 2 - 1) * reach * (0.4f + 0.13f * fork), 0)),
             Bolt(1.25f, 0).For(0.7f),
             Pop(Art.Bang, Hue.Spark, 2.2f).At(0, 0.2f),
             Burst(Art.Streak, Hue.Spark, 16, 1.4f * reach, 0.9f).At(0, 0.3f),
@@ -81,7 +88,8 @@ internal sealed class SpellTemplates : ICatalogSection
             Burst(Art.Streak, Hue.Gold, 14, 2.2f, 0.8f).At(0, 0.4f));
 
         static Piece Blaze(float width, float height) =>
-            Picture(Art.FirePillar).Sized(width, height).For(1.4f).Heighten(0.1f, 1.1f, 0.9f, 1.05f, 0.92f, 1.06f, 0.95f, 1, 1.15f).Fade(1, 1, 1, 1, 1, 0);
+            Picture(Art.FirePillar).Sized(width, height).For(1.4f)
+                .Heighten(0.1f, 1.1f, 0.9f, 1.05f, 0.92f, 1.06f, 0.95f, 1, 1.15f).Fade(1, 1, 1, 1, 1, 0);
     }
 
     private static SceneObject Blessing(Color color, string sign, Color signColor, int level, string sound)

@@ -2,6 +2,7 @@ using App.Battle;
 using App.Effects;
 using App.Vis;
 using Engine.Audio;
+using static App.Effects.ShakeEffect.DirectionType;
 
 namespace Tests.Effects;
 
@@ -22,7 +23,7 @@ public sealed class EffectKindTests : IDisposable
         var rest = camera.Position;
         for (var round = 0; round < 2; round++)
         {
-            var shake = Start(new ShakeEffect { Direction = ShakeEffect.DirectionType.Horizontal, ShakeAmount = 1, DecreaseFactor = 0.99f });
+            var shake = Start(new ShakeEffect { Direction = Horizontal, ShakeAmount = 1, DecreaseFactor = 0.99f });
             battle.Game.Step(3);
             Assert.NotEqual(rest.X, camera.Position.X);
             Assert.Equal(rest.Y, camera.Position.Y);
