@@ -33,7 +33,7 @@ internal sealed class CutSceneTemplates : ICatalogSection
         var backdrop = Fx.Animation(clip,
             Still(Art.BossSky).Sized(8.4f),
             Picture(Art.Rays, Hue.Gold).Sized(19).At(-2.4f, -0.2f).For(Seconds).Spin(30).Fade(0.45f),
-            Still(Art.BossGround).At(0, -1.25f),
+            Still(Art.BossGround).At(0, -1.45f),
             Stream(Art.Sparkle, Hue.Gold, 36, 13, 0.3f, 5, direction: 75).At(0, -1.5f).For(Seconds),
             Picture(Art.Bang, Hue.Spark).Sized(40).For(0.25f).Fade(1, 0));
 
