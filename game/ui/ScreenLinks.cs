@@ -11,6 +11,7 @@ internal static class ScreenLinks
 {
     public static readonly ShopParams CoinsShop = new(ShopParams.ShopType.COINS);
     public static readonly ShopParams GachaShop = new(ShopParams.ShopType.GACHA);
+    public static readonly ShopParams BoosterShop = new(ShopParams.ShopType.SECRET_TRADER, PageIndex: 2);
 
     /// <summary>A shop that is on top already only turns its page.</summary>
     public static void OpenShop(this UiContext context, ShopParams page)

@@ -1,4 +1,6 @@
 using App.Data;
+using App.Screens.Pvp;
+using App.Screens.Shop;
 using App.Shell;
 using App.Ui;
 using App.User;
@@ -18,13 +20,13 @@ public sealed class LandingSceneEventHandler : Controller
 
     public void OnPVEButtonClick() => Travel("Landing_Pve", RCUiConfig.Scene.Map);
 
-    public void OnPVPButtonClick() => Open("Landing_Pvp", "PvpWindow");
+    public void OnPVPButtonClick() => Open("Landing_Pvp", PvpWindowController.WindowName);
 
-    public void OnTraderButtonClick() => Open("Landing_Trader", "ShopWindow", 3);
+    public void OnTraderButtonClick() => Open("Landing_Trader", ShopWindowController.WindowName, ScreenLinks.BoosterShop);
 
     public void OnPartyButtonClick() => Travel("Landing_Party", RCUiConfig.Scene.TeamManagement);
 
-    public void OnGachaButtonClick() => Open("Landing_Gacha", "ShopWindow", 2);
+    public void OnGachaButtonClick() => Open("Landing_Gacha", ShopWindowController.WindowName, ScreenLinks.GachaShop);
 
     public void OnTavernButtonClick() => Open("Landing_Tavern", "SocialWindow");
 

@@ -26,6 +26,6 @@ public sealed class LeagueItemView : Component
         icon.Pinned(TextAnchor.MiddleLeft).Scaled(0.85f);
         var count = icon.Require<UnitIconView>().LblCount!;
         count.Owner.Pinned(TextAnchor.MiddleLeft, icon.Rect().Size.X + 6);
-        count.FontSize = Theme.Number.Size;
+        (count.FontSize, count.Color, count.Outline) = (Theme.Strong.Size, Theme.Strong.Color, 0);
     }
 }

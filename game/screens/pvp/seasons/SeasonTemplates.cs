@@ -25,7 +25,7 @@ internal static class SeasonTemplates
         new Image(Skin.Row),
         Kit.Picture("ImgLeagueIcon", null, 64, 64).Pinned(TextAnchor.MiddleLeft, 12, 2).Link(out view.ImgLeagueIcon),
         Kit.Column(
-            Kit.Text("LblLeagueName", null, Theme.Strong with { Size = 20 }).Link(out view.LblLeagueName),
+            Kit.Text("LblLeagueName", null, Theme.Strong).Link(out view.LblLeagueName),
             Kit.Amount(Icons.Trophy, "LblTrophies", 18).Link(out view.LblTrophies).Ref(out view.PnlStartTrophies))
             .Spaced(0).Aligned(TextAnchor.MiddleLeft).Pinned(TextAnchor.MiddleLeft, 84, 3),
         Kit.Row().Named("PnlRewards").Spaced(0).Pinned(TextAnchor.MiddleRight, -4, 2).Ref(out view.PnlRewards),
