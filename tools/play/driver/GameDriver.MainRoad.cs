@@ -25,8 +25,10 @@ public sealed partial class GameDriver
         var bot = new PlayerBot(screen.Params!.BattleLogic);
         return WaitUntil(() =>
         {
-            if (bot.Choose() is { } choice && screen.Buttons.First(button => button.Params.BattleButton == choice) is var chosen
-                && TryWait(() => CanPress(chosen), limit: 0.1f))
+            var command = bot.Choose()?.Entity;
+            var chosen = screen.Buttons.FirstOrDefault(button => button.Params.BattleButton.Entity == command);
+            // A button learns of its command's state a frame late.
+            if (chosen is not null && TryWait(() => CanPress(chosen), limit: 0.1f))
                 Tap(Sight.PointOn(chosen.View.Button.Owner)!.Value);
             return Windows.Contains(WinLoseController.WindowName);
         }, "the battle to end", LongestBattle);

@@ -11,7 +11,7 @@ namespace App.Screens.Battle;
 public sealed class GameSceneTemplates : ICatalogSection
 {
     private const int UnitSlots = 6;
-    private const float SlotPitch = 104, FirstSlotX = 326, RoundSize = 104;
+    private const float SlotPitch = 104, FirstSlotX = 326, BigSize = 104;
 
     private static readonly StateMachine Bumping = new StateMachine()
         .State("Idle")
@@ -36,7 +36,7 @@ public sealed class GameSceneTemplates : ICatalogSection
         EnergyBar().Pinned(TextAnchor.LowerLeft, 128, 24).Link(out screen.EnergyBar).Link(out screen.EnergyEffect),
         EnergyButton().Pinned(TextAnchor.LowerLeft, 14, 14).Link(out screen.EnergyUpgrade).Link(out view.EnergyUpgrade),
         Kit.Row().Named("PnlConsumables").Spaced(8).Pinned(TextAnchor.LowerRight, -140, 8).Ref(out view.ConsumablesPanel),
-        SkillButton().Pinned(TextAnchor.LowerRight, -18, 6).Link(out screen.Skill),
+        SkillButton().Pinned(TextAnchor.LowerRight, -18, 10).Link(out screen.Skill),
         StarTimer().Pinned(TextAnchor.UpperLeft, 18, -18).Link(out view.Timer),
         Kit.RoundButton("BtnPause", Icons.Pause, Theme.Neutral, size: 68).Pinned(TextAnchor.UpperRight, -18, -14).Link(out view.BtnPause),
     ]);
@@ -53,18 +53,19 @@ public sealed class GameSceneTemplates : ICatalogSection
     private static SceneObject UnitButton() => Command("Unit", 96, 100, (button, view) =>
         Kit.Panel("BtnUnit", BattleArt.UnitBackground, 96, 100,
             Kit.Picture("ImgIcon", null, 82, 82).At(0, 2).Link(out view.ImgUnitIcon),
-            Charge(Skin.White, view).Filling(8),
+            Charge(view),
             Kit.Surface("ImgFrame", Skin.Card).Set<Image>(view.ImagesToRecolor.Add),
             Kit.Stars(22).Pinned(TextAnchor.UpperCenter, 0, 9).Link(out button.StarsController),
             CostPill(view)));
 
-    private static SceneObject SkillButton() => Command("Skill", RoundSize, RoundSize, (_, view) =>
-        Kit.Panel("BtnSkill", Theme.Danger.Round, RoundSize, RoundSize * 68 / 64,
-            Kit.Icon(Icons.Power, 70).At(0, 3).Link(out view.ImgUnitIcon),
-            Charge(Skin.Disc, view).Sized(94, 94).At(0, 3)));
+    private static SceneObject SkillButton() => Command("Skill", BigSize, BigSize, (_, view) =>
+        Kit.Panel("BtnSkill", BattleArt.SpellBackground, BigSize, BigSize * 1.04f,
+            Kit.Icon(Icons.Power, BigSize - 4).At(0, 2).Link(out view.ImgUnitIcon),
+            Charge(view),
+            Kit.Surface("ImgFrame", Skin.Card).Set<Image>(view.ImagesToRecolor.Add)));
 
-    private static SceneObject EnergyButton() => Command(BattleButtonView.EnergyButtonName, RoundSize, RoundSize, (_, view) =>
-        Kit.Panel("CButton", Theme.Confirm.Round, RoundSize, RoundSize * 68 / 64,
+    private static SceneObject EnergyButton() => Command(BattleButtonView.EnergyButtonName, BigSize, BigSize, (_, view) =>
+        Kit.Panel("CButton", Theme.Confirm.Round, BigSize, BigSize * 68 / 64,
             new ClipPlayer(
                 new Clip(BattleButtonView.HighlightOff, 0.1f),
                 new Clip(BattleButtonView.HighlightOn, 6, loop: true).Spin("EnergyButtonGlow", -360)),
@@ -91,8 +92,8 @@ public sealed class GameSceneTemplates : ICatalogSection
                 .Clickable().Silent().Link(out view.Button).Link(out view.GrayScaleImage),
         ]);
 
-    private static SceneObject Charge(string shape, BattleButtonView view) => new("ImgCharge",
-        new Image(shape) { Fill = ImageFill.FromBottom, Color = Color.Hex(0x9fe3ff, 0.45f) }.Ref(out view.CooldownBarInProgress));
+    private static SceneObject Charge(BattleButtonView view) => Kit.Group("ImgCharge",
+        new Image(Color.Hex(0x9fe3ff, 0.45f)) { Fill = ImageFill.FromBottom }.Ref(out view.CooldownBarInProgress)).Filling(8);
 
     private static SceneObject CostPill(BattleButtonView view) => Kit.Panel("PnlCost", Skin.Pill, 76, 30,
         Kit.Icon(Icons.Energy, 22).At(-22, 0).Link(out view.ImgCostIcon),

@@ -79,7 +79,7 @@ public sealed class PrebattleTemplates : ICatalogSection
                 Kit.Icon(emptyIcon, 60).Tinted(Color.White.WithAlpha(0.55f)),
                 Kit.Panel("ImgPlus", Theme.Confirm.Round, 34, 36, Kit.Icon(Icons.Plus, 20).At(0, 1)).Pinned(TextAnchor.LowerRight, -4, 4),
                 Kit.Surface("PnlIcon", type == PrototypeDefs.PrototypeType.UNIT ? BattleArt.UnitBackground : BattleArt.SpellBackground,
-                    Kit.Picture("ImgIcon", null, SlotSize - 18, SlotSize - 18).At(0, 2).Link(out view.ImgIcon),
+                    Kit.Picture("ImgIcon", null, 92, 92).At(0, 2).Link(out view.ImgIcon),
                     Kit.Surface("ImgFrame", Skin.Card),
                     Kit.Stars(22).Pinned(TextAnchor.LowerCenter, 0, -2).Link(out chooser.StarsCntr)).PoppingIn().Ref(out view.PnlIcon))
                 .At(0, 16).Clickable().Link(out view.BtnChoose),

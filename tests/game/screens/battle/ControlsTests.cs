@@ -15,7 +15,7 @@ public sealed class ControlsTests
         var team = game.User.Units.Values.OrderBy(unit => unit.Cost).Take(3).Select(unit => unit.Id).ToList();
         game.Request(actions => actions.UpdateTeam([team], null));
         game.OpenMission(First).Click("BtnChoosePowerUp1").Click("BtnConsumable_0").Click("BtnChoosePowerUp2").Click("BtnConsumable_0");
-        game.Click("BtnChooseFriend").Click("BtnFriend_0").Click("BtnFight").WaitBattle();
+        game.Click("BtnChooseFriend").Click("BtnFriend_npc_guide").Click("BtnFight").WaitBattle();
         var screen = game.Controls!;
         var pressed = new List<string>();
         screen.UnitUseAction += button => pressed.Add($"unit {button.View.Button.Owner.Name}");
