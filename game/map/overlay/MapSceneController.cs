@@ -1,3 +1,4 @@
+using App.Screens.Hero;
 using App.Data;
 using App.Services;
 using App.Shell;
@@ -46,7 +47,7 @@ public sealed class MapSceneController : UiSceneController
         difficulties.SetButtonStates(true, User.HardModeAvailable, User.HellModeAvailable);
         map.DifficultyChanged += difficulties.OnCurrentDifficultyChanged;
 
-        playerLevelUpFlag = Root.Instance.PersistentData.PopData("PlayerLevelUp") is not null;
+        playerLevelUpFlag = Root.Instance.PersistentData.PopData(PlayerLvlUpController.PlayerLevelUp) is not null;
         map.Init(centeredMission, moveTant);
 
         MapView.BtnBack.Owner.Active = MapView.PnlDifficulties.Active = User.GetFinishedMissionCount() > 0;

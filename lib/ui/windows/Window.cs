@@ -13,7 +13,7 @@ public class Window : UiComponent
     public bool ConsumeAllTouches;
 
     private State state;
-    private float startTime;
+    private float? startTime;
     private float duration;
 
     public event Action<Window>? OpenStart;
@@ -88,10 +88,17 @@ public class Window : UiComponent
 
     protected virtual void OnUpdate() { }
 
+    /// <summary>Hiding an open window puts its animator back to the invisible rest pose.</summary>
+    protected override void OnEnable()
+    {
+        if (state == State.Open && startTime is not null)
+            Get<Opacity>()?.Alpha = 1;
+    }
+
     protected override void Update()
     {
         if (state is State.Opening or State.Closing)
-            ProgressChanged?.Invoke(this, state, (Time.Now - startTime) / duration);
+            ProgressChanged?.Invoke(this, state, (Time.Now - startTime!.Value) / duration);
         OnUpdate();
     }
 

@@ -1,3 +1,4 @@
+using App.Data;
 using App.Net;
 
 namespace Tools.Play;
@@ -23,6 +24,20 @@ public sealed partial class GameDriver
     {
         while (User.Units.Count < count)
             AddCash().Request(actions => actions.SummonUnits(TenUnits, payWithGems: true, null));
+        return this;
+    }
+
+    /// <summary>Invents materials "Sample0"... to fill a list, as the game has too few kinds. Only the client knows of these.</summary>
+    public GameDriver WithSampleItems(int count)
+    {
+        var models = Data.Items.Values.ToList();
+        for (var i = 0; i < count; i++)
+        {
+            var (id, model) = ($"Sample{i}", models[i % models.Count]);
+            Data.Items[id] = new ItemDefinition { Id = id, Name = model.Name, IconName = model.IconName, Rarity = model.Rarity };
+            User.Items[id] = i + 2;
+        }
+
         return this;
     }
 }

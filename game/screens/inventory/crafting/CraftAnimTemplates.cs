@@ -47,6 +47,7 @@ public sealed class CraftAnimTemplates : ICatalogSection
         return new SceneObject(CraftingWindowController.AnimationName,
             new SceneObject("Forge", forge, forge.AnimHlp,
                 new SceneObject("Camera", new Camera { Depth = CameraDepth, CullingMask = Layers.Mask(Layers.UiTop) }),
+                Part("Shade", Skin.Glow, 0, Theme.Ink).Scaled(9),
                 Part("Anvil", Art + "anvil", 2).At(0, -2.7f),
                 new SceneObject("Ingredients", new SceneObject("Panel").Scaled(1.4f).Ref(out forge.IngredientsPanel)).At(0, 1.2f),
                 Part("Hammer", Art + "hammer", 5).At(2.2f, -0.05f),

@@ -23,7 +23,8 @@ public sealed class ItemCellTemplates : ICatalogSection
         {
             view.ImgIcon!.Owner.Filling(8);
             view.Owner.With(
-                Kit.Surface("ImgSelected", Skin.Selection).Filling(-6).Hidden().Ref(out view.ImgSelected),
+                Kit.Surface("ImgSelected", Skin.Selection, Kit.Icon(Icons.Tick, 34).Pinned(TextAnchor.UpperLeft).PoppingIn())
+                    .Filling(-6).Hidden().Ref(out view.ImgSelected),
                 Kit.Number("LblDesc", 16).Tinted(Theme.Good).Pinned(TextAnchor.UpperCenter, 0, -2).Link(out view.LblDesc));
         });
 }
