@@ -1,5 +1,6 @@
 using App.Screens.Hero;
 using App.Data;
+using App.Screens.Quests;
 using App.Services;
 using App.Shell;
 using App.Tutorials;
@@ -13,7 +14,7 @@ namespace App.WorldMap;
 /// <summary>The interface over the world map. It starts the map, and offers the way home, the difficulties and the notices.</summary>
 public sealed class MapSceneController : UiSceneController
 {
-    private const string QuestsWindow = "QuestsWindow", ShopWindow = "ShopWindow", HeroWindow = "HeroWindow";
+    private const string QuestsWindow = QuestsWindowController.WindowName, ShopWindow = "ShopWindow", HeroWindow = "HeroWindow";
     private const string FreeGacha = "FreeGacha";
 
     private Map map = null!;
@@ -70,7 +71,7 @@ public sealed class MapSceneController : UiSceneController
             return;
 
         MapView.PnlNotif.DestroyChildren();
-        if (User.QuestProgress.Progress.Any(quest => quest.Value >= User.Data.Quests[quest.Key].Task.Count))
+        if (User.ClaimableQuests().Any())
             AddNotif(MapOverlayTemplates.QuestsNotice, MapNotiType.QUESTS, () => Context.WindowManager.OpenWindow(QuestsWindow));
 
         if (User.Data.StoreItems["MinionPacks"].Where(CanOpen).MaxBy(pack => pack.Order) is { } best)

@@ -1,0 +1,111 @@
+using App.Net;
+using App.Ui;
+using Lib.Ui;
+
+namespace App.Screens.Quests;
+
+/// <summary>One page of the quests window: the quests of one type, and the countdown to their renewal.</summary>
+public sealed class QuestContentController : Controller
+{
+    public string QuestType = "";
+
+    private readonly List<QuestItemParentController> questCntrs = [];
+
+    /// <summary>The row whose claim awaits its reply.</summary>
+    private QuestItemParentController? questToRemove;
+
+    private float refreshCoundownTimer;
+
+    public bool IsInitialized { get; private set; }
+
+    private QuestContentView View => Require<QuestContentView>();
+
+    public override void Init()
+    {
+        var holder = Context.ResourceManager.LoadTemplate(QuestTemplates.RowHolder)!;
+        foreach (var (quest, progress) in Context.User.ActiveQuests().Where(active => active.Quest.QuestType == QuestType))
+        {
+            var row = holder.Instantiate().Require<QuestItemParentController>();
+            row.Init(quest, progress, OnClaimClick, OnInfoClick);
+            questCntrs.Add(row);
+            View.QuestScrollView.AddItem(row.Owner);
+        }
+
+        SortItems();
+        View.QuestScrollView.Init();
+        ShowCounts();
+        IsInitialized = true;
+    }
+
+    /// <summary>Completed quests first, then started ones, then the rest.</summary>
+    public void SortItems()
+    {
+        foreach (var row in questCntrs.OrderBy(row => (!row.IsCompleted, row.GetProgress() < 1, row.GetQuest().QuestOrder)))
+            row.Owner.MoveToFront();
+    }
+
+    public void SetNotifiaction(int count) => View.SetNotif(count);
+
+    public void OnClaimClick(QuestItemParentController row)
+    {
+        if (row == questToRemove)
+            return;
+
+        if (!row.IsCompleted)
+        {
+            OnInfoClick(row);
+            return;
+        }
+
+        questToRemove = row;
+        Context.UiManager.ShowNetActionLoading();
+        Context.User.Actions.ClaimQuestReward(row.GetQuest().Id, OnClaimQuestRewardResponse);
+    }
+
+    public void OnInfoClick(QuestItemParentController row) =>
+        Context.WindowManager.OpenWindow(QuestInfoController.WindowName, new QuestInfoController.QuestInfoData(row, RemoveQuest));
+
+    public void RemoveQuest(QuestItemParentController row)
+    {
+        // The back key may have closed the window while the claim was on its way.
+        if (!this.IsAlive())
+            return;
+
+        Context.SoundManager.PlaySfx("ChestItemReveal");
+        questCntrs.Remove(row);
+        View.QuestScrollView.RemoveItem(row.Owner);
+        ShowCounts();
+    }
+
+    public void OnClaimQuestRewardResponse(EmptyResponse response)
+    {
+        Context.UiManager.HideNetActionLoading();
+        if (questToRemove is not null && response.Success())
+            RemoveQuest(questToRemove);
+        questToRemove = null;
+    }
+
+    protected override void Update()
+    {
+        if (Time.Now <= refreshCoundownTimer)
+            return;
+
+        refreshCoundownTimer = Time.Now + 1;
+        if (QuestType == QuestRules.Daily)
+            ShowCountdown(Context.User.QuestProgress.DailyRegenerationTimestamp, days: 1);
+        else if (QuestType == QuestRules.Weekly)
+            ShowCountdown(Context.User.QuestProgress.WeeklyRegenerationTimestamp, days: 7);
+    }
+
+    private void ShowCountdown(long renewedAtMilliseconds, int days)
+    {
+        var remaining = days * TimeSpan.SecondsPerDay - TimeUtils.GetElapsedTime(renewedAtMilliseconds / 1000);
+        View.SetTimeRemaining(remaining > 0 ? TimeUtils.GetTimeLeft(remaining) : Context.Text("STR_QUESTS_SOON"));
+    }
+
+    private void ShowCounts()
+    {
+        SetNotifiaction(questCntrs.Count(row => row.IsCompleted));
+        View.ShowAllQuestsCompleted(questCntrs.Count == 0);
+    }
+}

@@ -1,0 +1,26 @@
+using App.Data;
+using App.User;
+
+namespace App.Screens.Quests;
+
+/// <summary>What the screens need to know about quests.</summary>
+internal static class QuestRules
+{
+    public const string Daily = "Daily", Weekly = "Weekly", Static = "Static";
+
+    public static bool IsCompletedAt(this QuestDefinition quest, int progress) => progress >= quest.Task.Count;
+
+    public static Reward GetReward(this QuestDefinition quest) => new()
+    {
+        Hard = quest.RewardHC,
+        Soft = quest.RewardSC,
+        Medals = quest.RewardMedals,
+        Items = string.IsNullOrEmpty(quest.RewardItem) ? [] : new() { [quest.RewardItem] = quest.ItemAmount },
+    };
+
+    public static IEnumerable<(QuestDefinition Quest, int Progress)> ActiveQuests(this IUser user) =>
+        user.QuestProgress.Progress.Select(entry => (user.Data.Quests[entry.Key], entry.Value));
+
+    public static IEnumerable<QuestDefinition> ClaimableQuests(this IUser user) =>
+        user.ActiveQuests().Where(active => active.Quest.IsCompletedAt(active.Progress)).Select(active => active.Quest);
+}
