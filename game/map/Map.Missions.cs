@@ -64,7 +64,7 @@ public sealed partial class Map
         missions.Clear();
         foreach (var marker in Episodes.SelectMany(episode => episode.MissionCtrls))
         {
-            marker.Id = MapUtils.ReIdMission(marker.Id, MissionDifficulty);
+            marker.Owner.Name = marker.Id = MapUtils.ReIdMission(marker.Id, MissionDifficulty);
             missions.Add(marker.Id, marker);
             marker.Owner.Active = false;
             if (progress.TryGetValue(marker.Id, out var param))

@@ -46,7 +46,8 @@ public sealed class MapCamera : BehaviourGod
 
     public void SetPosition(Vector2 position) => Shift(position - Position.XY(), clamp: true);
 
-    public void SetWidth(float width, bool clamp) => Lens.Size = (clamp ? Math.Clamp(width, MinWidth, MaxWidth) : width) / Camera.Aspect / 2;
+    public void SetWidth(float width, bool clamp) =>
+        Lens.Size = (clamp ? Math.Clamp(width, MinWidth, MaxWidth) : width) / Camera.Aspect / 2;
 
     public void SetHeight(float height, bool clamp) => Lens.Size = (clamp ? Math.Clamp(height, MinHeight, MaxHeight) : height) / 2;
 

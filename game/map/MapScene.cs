@@ -20,12 +20,12 @@ public sealed class MapScene : ICatalogSection
     {
         var map = new Map { MissionObjectTemplate = Marker, CameraSlownDown = 0.86f, MaxZoomInCoef = 0.5f, EpisodeVisibilityRange = 60 };
         var camera = new Camera { ClearMode = ClearMode.Color, Depth = -1, CullingMask = Layers.Mask(Layers.Default) };
+        var eye = new SceneObject("Camera", camera, new MapCamera()) { Tag = Camera.MainTag };
         var episodes = layout.Episodes.Select((episode, index) => Episode(episode, index + 1)).ToList();
         var list = new EpisodeList { Episodes = [.. episodes.Select(episode => episode.Require<EpisodeController>())] };
 
         return new SceneObject(Map.ObjectName, map,
-            MapLayout.Place(new SceneObject("Camera", camera, new MapCamera()) { Tag = Camera.MainTag }, Screen.Width / 2f, Screen.Height / 2f)
-                .Link(out map.MapCamera),
+            MapLayout.Place(eye, Screen.Width / 2f, Screen.Height / 2f).Link(out map.MapCamera),
             Sky(layout.Episodes.Sum(episode => episode.Width)),
             new SceneObject("Backdrops", layout.Backdrops.Select(Backdrop)).With(new NoSpriteStreamer()),
             new SceneObject("Episodes", episodes).With(list).Ref(out map.EpisodesTransform),

@@ -5,7 +5,7 @@ using Lib.Dbg;
 
 namespace App.WorldMap;
 
-/// <summary>Rules over mission ids, such as "ep01_main03" with its variants "ep01_hard03" and "ep01_hell03", and over map progress.</summary>
+/// <summary>Rules over mission ids, such as "ep01_main03" with its twins "ep01_hard03" and "ep01_hell03", and over map progress.</summary>
 public static class MapUtils
 {
     private const string Unified = "xxx";
@@ -49,7 +49,8 @@ public static class MapUtils
     /// <summary>The first mission with that infix that is open and not yet won; empty when there is none.</summary>
     public static string UnlockMissionId(string infix)
     {
-        var open = User.GetMapProgress().Values.FirstOrDefault(param => param.State == Def.MissionState.Unlocked && param.Id.Contains(infix));
+        var open = User.GetMapProgress().Values
+            .FirstOrDefault(param => param.State == Def.MissionState.Unlocked && param.Id.Contains(infix));
         if (open is not null)
             Log.Warning("Unlock " + open.Id);
         return open?.Id ?? "";

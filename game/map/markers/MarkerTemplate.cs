@@ -31,7 +31,9 @@ internal static class MarkerTemplate
 
         return new SceneObject("Mission", marker, view, new StateAnimator(MarkerClips.Camp),
             new BoxCollider { Size = new Vector2(1.2f, 1.3f), Offset = new Vector2(0, 0.1f) },
-            new SceneObject("LightRaysContainer", Light("Glow", Skin.Glow, 0.9f), Light("LightRays", Skin.Rays, 0.75f).Spinning(16).Scaled(0.6f))
+            new SceneObject("LightRaysContainer",
+                Light("Glow", Skin.Glow, 0.9f),
+                Light("LightRays", Skin.Rays, 0.75f).Spinning(16).Scaled(0.6f))
                 .At(0, 0.1f).Hidden().Ref(out view.LightRays),
             Piece("Tents", Art + "tents", 2).At(-0.34f, 0.22f).Hidden().Ref(out view.Tents),
             Piece("Banner", Art + "banner", 3).At(0.4f, 0.1f).Playing(Flutter).Link(out view.NormalIcon),

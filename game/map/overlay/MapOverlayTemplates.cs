@@ -38,15 +38,16 @@ public sealed class MapOverlayTemplates : ICatalogSection
             Difficulty("BtnHell", "STR_MAP_HELL", Theme.Danger).Link(out view.BtnHell)).Spaced(8).At(0, 4),
     ]);
 
-    private static SceneObject Difficulty(string name, string textId, ButtonLook look) => Kit.Button(name, textId, look).Sized(138, 54).With(
-        Kit.Picture(DifficultyView.Lock, Icons.Lock, 34, 34).Pinned(TextAnchor.UpperRight, 6, 14),
-        Kit.Picture(DifficultyView.Pin, "Sprites/Map/Marker/pin", 30, 38).Pinned(TextAnchor.UpperCenter, 0, 27).PoppingIn());
+    private static SceneObject Difficulty(string name, string textId, ButtonLook look) =>
+        Kit.Button(name, textId, look).Sized(138, 54).With(
+            Kit.Picture(DifficultyView.Lock, Icons.Lock, 34, 34).Pinned(TextAnchor.UpperRight, 6, 14),
+            Kit.Picture(DifficultyView.Pin, "Sprites/Map/Marker/pin", 30, 38).Pinned(TextAnchor.UpperCenter, 0, 27).PoppingIn());
 
-    private static SceneObject Notice(string icon, string textId) => Kit.Widget<MapNotifItemController, MapNotifItemView>("Notice", (_, view) =>
+    private static SceneObject Notice(string icon, string id) => Kit.Widget<MapNotifItemController, MapNotifItemView>("Item", (_, view) =>
     [
         Kit.Panel("BtnWhole", Theme.Info.Round, 72, 76,
             Kit.Icon(icon, 54).At(0, 4).Link(out view.ImgIcon),
-            Kit.Caption(textId, 18).Pinned(TextAnchor.LowerCenter, 0, -14),
+            Kit.Caption(id, 18).Pinned(TextAnchor.LowerCenter, 0, -14),
             Kit.Badge().Scaled(0.8f)).Clickable().Link(out view.BtnWhole),
     ]).Pinned(TextAnchor.MiddleCenter).Sized(80, 76).PoppingIn();
 }

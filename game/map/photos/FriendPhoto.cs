@@ -23,7 +23,8 @@ public sealed class FriendPhoto : FoldingStack, IPressHandler
     /// <summary>With no picture to show, it hides until <see cref="FoldingStack.Enable"/> is called.</summary>
     public void InitFromFriendList(IEnumerable<Friend> friends)
     {
-        friendList = [.. friends.Where(friend => !string.IsNullOrEmpty(friend.Customization.ProfilePhotoUrl)).Take(OrderToIndexMapping.Count)];
+        var withPhoto = friends.Where(friend => !string.IsNullOrEmpty(friend.Customization.ProfilePhotoUrl));
+        friendList = [.. withPhoto.Take(OrderToIndexMapping.Count)];
         if (friendList.Count == 0)
         {
             Disable();

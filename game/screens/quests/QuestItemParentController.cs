@@ -10,7 +10,8 @@ public sealed class QuestItemParentController : PanelItem
 
     private QuestItemData Item => (QuestItemData)Data!;
 
-    public void Init(QuestDefinition quest, int progress, Action<QuestItemParentController> onClaim, Action<QuestItemParentController> onInfo) =>
+    public void Init(
+        QuestDefinition quest, int progress, Action<QuestItemParentController> onClaim, Action<QuestItemParentController> onInfo) =>
         Data = new QuestItemData(quest, Math.Min(progress, quest.Task.Count), () => onClaim(this), () => onInfo(this));
 
     public QuestDefinition GetQuest() => Item.QuestDef;

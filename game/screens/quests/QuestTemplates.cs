@@ -14,13 +14,13 @@ public sealed class QuestTemplates : ICatalogSection
 
     public void Register(Catalog catalog)
     {
-        catalog.Add(UiPaths.Windows + QuestsWindowController.WindowName, Quests);
+        catalog.Add(UiPaths.Windows + QuestsWindowController.WindowName, List);
         catalog.Add(UiPaths.Windows + QuestInfoController.WindowName, Info);
         catalog.Add(RowHolder, () => Kit.RowHolder<QuestItemParentController, QuestItemDynamicCntr>(0, 96)
             .Set<QuestItemDynamicCntr>(content => content.QuestItemRes = RowContent));
     }
 
-    private static SceneObject Quests() => Kit.Window<QuestsWindowController, QuestsWindowView>("STR_QUESTS_TITLE", 1120, 590, (quests, view) =>
+    private static SceneObject List() => Kit.Window<QuestsWindowController, QuestsWindowView>("STR_QUESTS_NAME", 1120, 590, (quests, view) =>
     {
         var tabs = Kit.Tabs(quests,
             ("STR_QUESTS_DAILY", Page(QuestRules.Daily)),
@@ -34,7 +34,8 @@ public sealed class QuestTemplates : ICatalogSection
     private static SceneObject Page(string type) => Kit.Widget<QuestContentController, QuestContentView>($"Pnl{type}", (_, view) =>
     [
         Kit.ScrollList("PnlQuests").Link(out view.QuestScrollView),
-        Kit.Column(Kit.Icon(Icons.Quest, 110), Kit.Body("STR_QUESTS_ALL_DONE")).Named("PnlAllDone").Hidden().Ref(out view.LblAllQuestCompleted),
+        Kit.Column(Kit.Icon(Icons.Quest, 110), Kit.Body("STR_QUESTS_ALL_DONE"))
+            .Named("PnlAllDone").Hidden().Ref(out view.LblAllQuestCompleted),
         type == QuestRules.Static ? null : Countdown(view).Pinned(TextAnchor.UpperRight, -16, 60),
     ]).Set<QuestContentController>(page => page.QuestType = type);
 

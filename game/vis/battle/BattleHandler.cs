@@ -9,7 +9,7 @@ namespace App.Vis;
 /// <summary>Shows what the simulation reports. This file holds the bodies, their blows and the battle's end.</summary>
 public sealed partial class BattleHandler(BattleVisual battleVisual)
 {
-    public const string LastFinishedMissionKey = "LastFinishedMission";
+    public const string LastFinishedMissionKey = User.Def.KEY_LAST_FINISHED_MISSION;
     public const string ResultWindow = "WinLoseWindow";
 
     private const float ResultDelay = 3;

@@ -27,6 +27,7 @@ public sealed partial class GameDriver
         || !InputSystem.Current.Interface.Enabled
         || (Root.BootFinished && !Root.Instance.Session.Queue.IsIdle)
         || Stage.Find<App.Ui.UiManager>() is { IsLoading: true }
+        || Stage.Find<App.WorldMap.Map>() is { Enabled: false, MapOriginalEnableState: true }
         || Stage.FindAll<Lib.Ui.Window>().Exists(window => window.IsMoving);
 
     public GameDriver WaitForBoot() => WaitUntil(() => Root.BootFinished && Scene is "Map" or "Landing", "the boot", limit: 60).Settle();
