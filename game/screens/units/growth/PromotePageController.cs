@@ -50,6 +50,9 @@ public sealed class PromotePageController : BookmarkPageController
     {
         Context.User.Events.FireUnitPromoted(Window.UnitStats.Id);
         Context.UiManager.Tutorial.FinishTutorialPart("TierUpgradeLanding", "TierUpgrade");
+        if (!this.IsAlive())
+            return;
+
         CreatePromotions();
         ProtomotePageView.Celebrate();
         Context.SoundManager.PlaySfx("Celebration");

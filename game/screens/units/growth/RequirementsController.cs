@@ -18,11 +18,12 @@ public abstract class RequirementsController : Controller
 
     private readonly List<IngredientItemController> ingredientsCntr = [];
     private IUserEvents? events;
-    private bool sent;
 
     protected IUser User => Context.User;
 
     protected UnitInfo Unit => UnitDetailCntr.UnitStats;
+
+    private ReplyWait Reply => field ??= new ReplyWait(Context, UnitDetailCntr.UnitDetailView.BtnBack);
 
     /// <summary>Reads the counts and the conditions again. It does nothing until a cost has been shown.</summary>
     public void Refresh()
@@ -40,17 +41,11 @@ public abstract class RequirementsController : Controller
     public void Send(Action<string, Action<EmptyResponse>> action, Action onAccepted)
     {
         // The potions' reply may lift the wait overlay before this one has come.
-        if (sent)
+        if (Reply.IsPending)
             return;
 
-        var back = UnitDetailCntr.UnitDetailView.BtnBack;
-        (sent, back.BackKeyClick) = (true, false);
         UnitDetailCntr.SaveUnitLevelUp(wait: true);
-        action(Unit.Id, Context.AwaitReply(() =>
-        {
-            (sent, back.BackKeyClick) = (false, true);
-            onAccepted();
-        }));
+        action(Unit.Id, Reply.Until<EmptyResponse>(_ => onAccepted()));
         User.Actions.FlushActions();
     }
 

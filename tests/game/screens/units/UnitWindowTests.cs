@@ -69,7 +69,7 @@ public sealed class UnitWindowTests : IDisposable
         var stage = game.Stage.Find<EvolveScreenController>()!;
         Assert.Equal((true, false, 1, $"{oldHealth}"), Reveal());
 
-        game.Wait(4).Expect("Early Riser").Expect("Evolved!");
+        game.Wait(4).Expect("Early Riser").Expect("Success");
         Assert.Equal((false, true, 2, $"{game.Unit("Peasant2").Health}"), Reveal());
 
         game.Click("BtnOk").WaitScene("TeamManagement").Expect("over the star limit").Click("BtnOK").Load("Map").AtTeam();
