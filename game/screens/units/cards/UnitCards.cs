@@ -17,7 +17,8 @@ public static class UnitCards
 
     /// <summary>A framed portrait with a <see cref="UnitIconController"/>.</summary>
     public static SceneObject Portrait(float size, out Image background) =>
-        Kit.Portrait("PnlPortrait", size, out background, out var picture).With(new UnitIconView { ImgIcon = picture }, new UnitIconController());
+        Kit.Portrait("PnlPortrait", size, out background, out var picture)
+            .With(new UnitIconView { ImgIcon = picture }, new UnitIconController());
 
     private static SceneObject Card() => Kit.Widget<UnitCardController, UnitCardView>("UnitCard", (card, view) =>
     [
