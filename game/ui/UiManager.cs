@@ -79,7 +79,7 @@ public sealed partial class UiManager : BehaviourGod, IUiManager, IComponentReso
     public void OnBootFinished()
     {
         Context.Player = Root.Instance.Session.User;
-        Tutorial.Init(new Tutorial.TutorialDef());
+        Tutorial.Init(RCTutorial.Create(Context));
     }
 
     /// <summary>Blocks input until <see cref="HideNetActionLoading"/>, so that no second server action can be started.</summary>

@@ -1,43 +1,35 @@
-using App.Shell;
 using Lib.Ui.Comp;
 
 namespace App.Tutorials;
 
-/// <summary>Switches every button of the interface off; enabled and performed again, it gives each its earlier state back.</summary>
-public sealed class EnableAllButtons(bool enable)
+/// <summary>Blocks every button that is active now; set to enabled and performed again, it gives each its state back.</summary>
+public sealed class EnableAllButtons(bool enabled) : TAction
 {
-    private const string TopCanvas = "TopCanvas";
-
     private readonly Dictionary<CButton, bool> buttonsState = [];
-    private bool enabled = enable;
 
-    public void SetEnabled(bool value) => enabled = value;
+    public void SetEnabled(bool enable) => enabled = enable;
 
-    public void Perform()
+    /// <summary>Ends the block.</summary>
+    public void Restore()
     {
-        if (!enabled)
-            AllButtons().ForEach(Block);
-        else if (buttonsState.Count == 0)
-            AllButtons().ForEach(button => button.Interactable = true);
-        else
-            Restore();
+        SetEnabled(true);
+        Perform();
     }
 
-    private static List<CButton> AllButtons() =>
-    [
-        .. Root.Instance.UiManager.SceneCanvas.GetAllInChildren<CButton>(),
-        .. Stage.Current.Find(TopCanvas)?.GetAllInChildren<CButton>() ?? [],
-    ];
-
-    private void Block(CButton button)
+    protected override void Act()
     {
-        buttonsState.TryAdd(button, button.Interactable);
-        button.Interactable = false;
-    }
+        if (enabled && buttonsState.Count > 0)
+        {
+            foreach (var (button, interactable) in buttonsState)
+                button.IfAlive()?.Interactable = interactable;
+            return;
+        }
 
-    private void Restore()
-    {
-        foreach (var (button, interactable) in buttonsState)
-            button.IfAlive()?.Interactable = interactable;
+        foreach (var button in Lookup.Canvas.GetAllInChildren<CButton>())
+        {
+            if (!enabled)
+                buttonsState.TryAdd(button, button.Interactable);
+            button.Interactable = enabled;
+        }
     }
 }

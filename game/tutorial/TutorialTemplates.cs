@@ -1,0 +1,67 @@
+using App.Ui;
+using Engine.Animation;
+using Engine.Drawing;
+using Engine.Ui;
+using Lib.Ui;
+
+namespace App.Tutorials;
+
+/// <summary>The narrator's two windows and the pointing hands.</summary>
+public sealed class TutorialTemplates : ICatalogSection
+{
+    public const string Pointer = Folder + "Pointer", ScenePointer = Folder + "ScenePointer", Background = Folder + "TutorialBackground";
+    public const string PointerName = "TutorialPointer";
+
+    private const string Folder = "Prefabs/Ui/Tut/", Art = "Sprites/Tutorial/";
+
+    /// <summary>Over a highlighted control, under the wait overlay.</summary>
+    private const int PointerOrder = 31500;
+
+    public void Register(Catalog catalog)
+    {
+        catalog.Add(UiPaths.Windows + NarratorController.Upper, () => Narrator(NarratorController.Upper, upper: true));
+        catalog.Add(UiPaths.Windows + NarratorController.Lower, () => Narrator(NarratorController.Lower, upper: false));
+        catalog.Add(Pointer, InterfacePointer);
+        catalog.Add(ScenePointer, WorldPointer);
+        catalog.Add(Background, () => Kit.Group("Background", new Image(Theme.Ink.WithAlpha(0.6f))));
+    }
+
+    private static SceneObject Narrator(string name, bool upper) => Kit.Overlay<NarratorController, NarratorView>((narrator, view) =>
+    {
+        narrator.Flags.Add(WindowController.NoBlur);
+        view.Emotions.AddRange(Enum.GetNames<NarratorController.NaratorEmotion>()
+            .Select(emotion => Kit.Picture(emotion, $"{Art}Narrator#{emotion}", 190, 240)));
+
+        var corner = upper ? TextAnchor.UpperLeft : TextAnchor.LowerRight;
+        var inwards = upper ? 1 : -1;
+        return
+        [
+            Kit.Group(name).Clickable(narrator.Confirm).Link(out view.Button)
+                .Set<Button>(button => button.Transition = ButtonTransition.None),
+            Kit.Group("MainPanel",
+                Kit.Box("Speech", 560, 150,
+                    Kit.Surface("ImgBubble", Art + "bubble").Scaled(inwards, 1).Set<Image>(image => image.TakesHits = false),
+                    Kit.Text("LblText", null, Theme.Body with { Size = 23 }).Filling(upper ? new Margins(48, 14, 22, 26) : new(22, 14, 48, 26))
+                        .Link(out view.Text),
+                    Kit.Row(Kit.Caption("STR_TUTORIAL_GO_ON", 17)).On(Skin.Pill).Padded(new Margins(16, 5)).Named("GoOnHint")
+                        .Pinned(TextAnchor.LowerCenter, 0, -12).Set<Image>(image => image.TakesHits = false).Bobbing().Ref(out view.GoOnHint))
+                    .Pinned(corner, 180 * inwards, upper ? -24 : 26),
+                Kit.Box("Owl", 190, 240, Kit.Group("Pose", view.Emotions).Scaled(inwards, 1).Bobbing()).Pinned(corner, 4 * inwards, -8))
+                .Ref(out view.MainPanel),
+        ];
+    });
+
+    private static SceneObject InterfacePointer() => Kit.Box("Pointer", 0, 0,
+        new TutorialPointer(),
+        new Canvas { OverrideSorting = true, SortingOrder = PointerOrder },
+        new StateAnimator(Gestures.Machine(pixel: 1)),
+        Kit.Picture("Ring", Art + "ring", 120, 120),
+        Kit.Picture("Hand", Art + "hand", 110, 120).Set<LayoutRect>(rect => rect.Pivot = new Vector2(0.82f, 0.1f)),
+        Kit.Picture("Mouse", Art + "mouse", 130, 230).Hidden()).Floating();
+
+    private static SceneObject WorldPointer() => new("ScenePointer",
+        new TutorialPointer(),
+        new StateAnimator(Gestures.Machine(1 / Sprite.PixelsPerUnit)),
+        new SceneObject("Ring", new SpriteRenderer(Art + "ring", PointerOrder)),
+        new SceneObject("Hand", new SpriteRenderer(Art + "hand", PointerOrder + 1)));
+}

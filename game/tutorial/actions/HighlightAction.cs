@@ -1,0 +1,99 @@
+using App.Shell;
+using App.Ui;
+using Engine.Ui;
+using Lib.Ui;
+using Lib.Ui.Comp;
+using Lib.Vis;
+
+namespace App.Tutorials;
+
+/// <summary>Points at one control and blocks every other button until it is removed. Without its target it does nothing.</summary>
+/// <param name="context">The interface's services.</param>
+/// <param name="highlightComponent">The target's name.</param>
+/// <param name="componentParentName">For a target in the scene, the object to search under.</param>
+/// <param name="isUI">Whether the target is in the interface, not in the scene.</param>
+public sealed class HighlightAction(UiContext context, string highlightComponent, string? componentParentName, bool isUI) : TAction
+{
+    private const int FrontOrder = 31000;
+
+    private SharedData? shown;
+
+    /// <summary>The descendant of the target that stays usable; by default all of it does.</summary>
+    public string? EnabledComponentName { get; init; }
+
+    /// <summary>The descendant that carries the pointer. When there is none of that name, the pointer stays out of the target.</summary>
+    public string? PointerTransformName { get; init; }
+
+    public bool PointerMirrored { get; init; }
+
+    public bool AddBg { get; init; }
+
+    public bool ToFrontLayer { get; init; }
+
+    public bool LastSibling { get; init; }
+
+    /// <summary>The action that takes this highlight away. It is harmless when the highlight never ran or its scene is gone.</summary>
+    /// <param name="brokenButtonHack">Switches the control off and on at the end of the frame, which resets its look.</param>
+    public TAction Removal(bool brokenButtonHack = false) => new(() => Remove(brokenButtonHack));
+
+    protected override void Act()
+    {
+        var root = isUI ? Lookup.Canvas : Stage.Current.Find(componentParentName ?? "");
+        if (root?.FindDeep(highlightComponent, isUI ? componentParentName : null) is not { } target)
+            return;
+
+        var background = AddBg ? context.ResourceManager.Instantiate(TutorialTemplates.Background) : null;
+        background?.StretchUnder(context.UiManager.SceneCanvas.TopPanel.Owner);
+        if (isUI && ToFrontLayer)
+            target.InsertCanvas(FrontOrder, target.GetInParents<Canvas>()!.SortingLayer);
+
+        var usable = (EnabledComponentName is { } name ? target.FindDeep(name) : null) ?? target;
+        shown = new SharedData(target, usable, target.SiblingIndex, background, CreatePointer(target), new EnableAllButtons(false));
+        if (LastSibling)
+            target.MoveToFront();
+
+        shown.ButtonsState.Perform();
+        usable.GetAllInChildren<CButton>().ForEach(button => button.Interactable = true);
+    }
+
+    private SceneObject CreatePointer(SceneObject target)
+    {
+        var pointer = context.ResourceManager.Instantiate(isUI ? TutorialTemplates.Pointer : TutorialTemplates.ScenePointer)!;
+        var anchor = PointerTransformName is { } name ? target.FindDeep(name) : target;
+        pointer.Named(TutorialTemplates.PointerName).Scaled(PointerMirrored ? -1 : 1, 1);
+        pointer.SetParent(anchor ?? target.GetInParents<Canvas>()?.Owner ?? target, keepWorldPose: false);
+        pointer.Require<TutorialPointer>().PointAt(anchor ?? target);
+        return pointer;
+    }
+
+    private void Remove(bool brokenButtonHack)
+    {
+        if (shown is not var (target, usable, siblingIndex, background, pointer, buttonsState))
+            return;
+
+        shown = null;
+        if (isUI && ToFrontLayer)
+        {
+            target.Get<CanvasGraphicRaycaster>()?.DestroyNow();
+            target.Get<Canvas>()?.DestroyNow();
+        }
+
+        buttonsState.Restore();
+        background?.Destroy();
+        pointer.Active = false;
+        pointer.Destroy();
+        if (LastSibling)
+            target.IfAlive()?.SiblingIndex = siblingIndex;
+        if (brokenButtonHack)
+            Root.Instance.FrameUpdater.Schedule(Retoggle, repeat: false, endFrame: true);
+
+        void Retoggle()
+        {
+            usable.IfAlive()?.Active = false;
+            usable.IfAlive()?.Active = true;
+        }
+    }
+
+    private sealed record SharedData(
+        SceneObject Target, SceneObject EnabledComponent, int SiblingIndex, SceneObject? Background, SceneObject Pointer, EnableAllButtons ButtonsState);
+}

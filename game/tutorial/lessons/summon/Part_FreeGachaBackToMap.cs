@@ -1,0 +1,34 @@
+using App.Ui;
+using Lib.Ui;
+
+namespace App.Tutorials;
+
+/// <summary>Follows the player from the first summon, over the village and the map, into the next battle.</summary>
+public static class Part_FreeGachaBackToMap
+{
+    public static Part Create(UiContext context, string id)
+    {
+        var ok = context.Point("BtnOK", mirrored: true);
+        var signpost = context.PointInScene(Stages.Signpost, "Landing");
+        var camp = context.PointInScene("Slot2", "Episode1", mirrored: true);
+        var fight = context.Point("BtnFight", "PnlContent", mirrored: true);
+
+        // A highlight remembers the buttons as it finds them, so the one before it has to go first.
+        WaitForEventAction[] waits =
+        [
+            Steps.On(Trigger.Click("BtnOK"), ok.Removal()),
+            Steps.On(Stages.InVillage, signpost),
+            Steps.On(Stages.OnMap, signpost.Removal(), camp),
+            Steps.On(Trigger.Click(Stages.Signpost), signpost.Removal()),
+            Steps.On(Trigger.Opened("PrebattleWindow"), signpost.Removal(), camp.Removal(), fight),
+        ];
+        return new Part(id)
+        {
+            StartTrigger = Trigger.SceneLoaded(RCUiConfig.Scene.Gacha),
+            Conditions = [Steps.After(RCTutorial.FreeGacha)],
+            StartActions = [ok, .. waits],
+            EndTrigger = Trigger.Click("BtnFight"),
+            EndActions = [fight.Removal(), signpost.Removal(), new(() => Array.ForEach(waits, wait => wait.Cancel()))],
+        };
+    }
+}

@@ -1,0 +1,10 @@
+using Lib.Ui;
+
+namespace App.Tutorials;
+
+/// <summary>Leads into the workshop, where the vials are kept.</summary>
+public static class Part_StaminaRefreshLanding
+{
+    public static Part Create(UiContext context, string id) =>
+        context.EnterBuilding(id, Stages.Workshop, Steps.After(RCTutorial.StaminaRefreshMap));
+}

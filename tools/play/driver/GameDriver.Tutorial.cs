@@ -1,0 +1,79 @@
+using App.Shell;
+using App.Tutorials;
+using Engine.Drawing;
+using Lib.Ui.Comp;
+
+namespace Tools.Play;
+
+// A player who does only what the tutorial shows.
+public sealed partial class GameDriver
+{
+    /// <summary>How long, in game seconds, a lesson may show nothing before it counts as waiting for something later.</summary>
+    private const float LessonSilence = 4;
+
+    /// <summary>Raised just before each thing that <see cref="Follow"/> does, with the lesson's id.</summary>
+    public event Action<string>? Following;
+
+    public Tutorial Tutorial => Root.Instance.UiManager.Tutorial;
+
+    public string Lesson => Tutorial.GetActualTutorialStep();
+
+    /// <summary>Stores every lesson as done. Once the first scene is up, that takes a restart.</summary>
+    public GameDriver SkipTutorial()
+    {
+        foreach (var id in RCTutorial.RegisteredIds)
+            host.Store.SetInt(id, 1);
+        return Root.BootFinished && Time.Frame > 0 ? Restart() : this;
+    }
+
+    /// <summary>Does what the narrator and the pointers ask, until they ask for nothing more.</summary>
+    public GameDriver Follow()
+    {
+        for (var steps = 0; FollowOneStep(); steps++)
+        {
+            if (steps > 100)
+                throw Failure($"The lesson {Lesson} does not get on.");
+        }
+
+        return this;
+    }
+
+    /// <summary>False when nothing is asked for.</summary>
+    public bool FollowOneStep()
+    {
+        Settle();
+        if (!TryWait(() => Asked() is not null || Lesson == "", LessonSilence) || Settle().Asked() is not { } act)
+            return false;
+
+        act();
+        return true;
+    }
+
+    private Action? Asked()
+    {
+        if (Stage.FindAll<NarratorController>().Find(narrator => narrator.Get<IgnoreRaycast>() is null) is { } speaking)
+            return () => Obey(() => Click(speaking.Require<NarratorView>().Button.Owner));
+        if (Has("PointerSwipe"))
+            return () => Obey(() => Drag(Screen.Area.Center + new Vector2(300, 0), Screen.Area.Center - new Vector2(300, 0)));
+        if (Has("PointerZoom"))
+            return () => Obey(() => MoveTo(Screen.Area.Center).Wheel(-3).Wait(0.5f));
+
+        return Stage.FindAll<TutorialPointer>().Find(pointer => pointer.Target.IsAlive()) is { Target: { } target } hand
+            ? () => ClickUnder(hand, target)
+            : null;
+    }
+
+    /// <summary>Clicks where the finger points, which has to be on its target.</summary>
+    private void ClickUnder(TutorialPointer hand, SceneObject target)
+    {
+        WaitUntil(() => !hand.IsAlive() || Sight.PointOn(target) is not null, $"the lesson {Lesson} to let {target.Path} be reached");
+        if (hand.IsAlive())
+            Obey(() => Click(Sight.AreaOf(target).Center));
+    }
+
+    private void Obey(Action act)
+    {
+        Following?.Invoke(Lesson);
+        act();
+    }
+}
