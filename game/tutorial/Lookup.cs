@@ -15,6 +15,8 @@ internal static class Lookup
 
     public static BattleSession? Battle => Stage.Current.Find<BattleSession>();
 
+    public static BattleEnv? Battlefield => Stage.Current.Find<BattleEnv>();
+
     /// <summary>The first object of a name in the interface, hidden or not.</summary>
     public static SceneObject? InInterface(string name, string? parent = null) => Canvas.FindDeep(name, parent);
 

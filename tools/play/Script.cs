@@ -47,6 +47,8 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["key", var name] => game.PressKey(Enum.Parse<Key>(name, ignoreCase: true)).Settle(),
         ["type", .. var text] => game.Type(string.Join(' ', text)),
         ["expect", .. var text] => game.Expect(string.Join(' ', text)),
+        ["follow"] => game.Follow(),
+        ["skip-tutorial"] => game.SkipTutorial(),
         ["skip-minutes", var minutes] => game.SkipMinutes(Number(minutes)),
         ["enrich"] => game.Enrich(),
         ["units", var count] => game.WithUnits((int)Number(count)),

@@ -3,11 +3,11 @@ using Lib.Ui.Comp;
 namespace App.Tutorials;
 
 /// <summary>Blocks every button that is active now; set to enabled and performed again, it gives each its state back.</summary>
-public sealed class EnableAllButtons(bool enabled) : TAction
+public sealed class EnableAllButtons(bool enable) : TAction
 {
-    private readonly Dictionary<CButton, bool> buttonsState = [];
+    private readonly List<BlockedButton> buttonsState = [];
 
-    public void SetEnabled(bool enable) => enabled = enable;
+    public void SetEnabled(bool enabled) => enable = enabled;
 
     /// <summary>Ends the block.</summary>
     public void Restore()
@@ -18,18 +18,17 @@ public sealed class EnableAllButtons(bool enabled) : TAction
 
     protected override void Act()
     {
-        if (enabled && buttonsState.Count > 0)
+        if (enable && buttonsState.Count > 0)
         {
-            foreach (var (button, interactable) in buttonsState)
-                button.IfAlive()?.Interactable = interactable;
+            buttonsState.ForEach(button => button.IfAlive()?.Release(this));
             return;
         }
 
         foreach (var button in Lookup.Canvas.GetAllInChildren<CButton>())
         {
-            if (!enabled)
-                buttonsState.TryAdd(button, button.Interactable);
-            button.Interactable = enabled;
+            if (!enable)
+                buttonsState.Add(button.Owner.GetOrAdd<BlockedButton>().Hold(this));
+            button.Interactable = enable;
         }
     }
 }

@@ -12,6 +12,6 @@ public sealed class LandingCamPosAction(string objectName, string parentName) : 
             return;
 
         var camera = village.Require<LandingScene>().BattleCamera;
-        camera.SetPosition(camera.Position with { X = target.Transform.Position.X }, useLimits: true);
+        camera?.SetPosition(camera.Position with { X = target.Transform.Position.X }, useLimits: true);
     }
 }

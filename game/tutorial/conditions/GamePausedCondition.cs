@@ -3,5 +3,5 @@ namespace App.Tutorials;
 /// <summary>A battle is on, and is paused or running as asked.</summary>
 public sealed class GamePausedCondition(bool pauseCond) : Condition
 {
-    public override bool IsFulfilled() => Lookup.Battle?.IsPaused == pauseCond;
+    public override bool IsFulfilled() => Lookup.Battle?.IsPaused() == pauseCond;
 }

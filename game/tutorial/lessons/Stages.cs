@@ -29,7 +29,7 @@ internal static class Stages
     /// <summary>The unlock animation restores the map's input from the second flag, so both are set.</summary>
     public static TAction MapInput(bool on) => new(() =>
     {
-        if (Stage.Current.Find<App.Map.WorldMap>() is { } map)
+        if (Stage.Current.Find<WorldMap.Map>() is { } map)
             map.Enabled = map.MapOriginalEnableState = on;
     });
 

@@ -18,12 +18,11 @@ public sealed partial class GameDriver
 
     public string Lesson => Tutorial.GetActualTutorialStep();
 
-    /// <summary>Stores every lesson as done. Once the first scene is up, that takes a restart.</summary>
+    /// <summary>Stores every lesson as done. After the boot that takes a restart, since a lesson may be under way.</summary>
     public GameDriver SkipTutorial()
     {
-        foreach (var id in RCTutorial.RegisteredIds)
-            host.Store.SetInt(id, 1);
-        return Root.BootFinished && Time.Frame > 0 ? Restart() : this;
+        StoreLessonsAsDone();
+        return Root.BootFinished ? Restart() : this;
     }
 
     /// <summary>Does what the narrator and the pointers ask, until they ask for nothing more.</summary>
@@ -47,6 +46,12 @@ public sealed partial class GameDriver
 
         act();
         return true;
+    }
+
+    private void StoreLessonsAsDone()
+    {
+        foreach (var id in RCTutorial.RegisteredIds)
+            host.Store.SetInt(id, 1);
     }
 
     private Action? Asked()

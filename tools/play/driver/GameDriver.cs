@@ -37,6 +37,8 @@ public sealed partial class GameDriver : IDisposable
         Window = options.Window is var (width, height) ? GameWindow.Open(host, width, height) : null;
         Window?.DrawsEveryFrame = false;
         EngineLog.Written += Note;
+        if (!options.Tutorial)
+            StoreLessonsAsDone();
         Launch();
     }
 

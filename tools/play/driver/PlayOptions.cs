@@ -8,6 +8,9 @@ public sealed record PlayOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Off, every lesson is stored as done before the game starts.</summary>
+    public bool Tutorial { get; init; }
+
     /// <summary>Null starts the game's own server.</summary>
     public string? ServerUrl { get; init; }
 

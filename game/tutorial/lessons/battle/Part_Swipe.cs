@@ -27,7 +27,7 @@ public static class Part_Swipe
                 context.Close("PauseMenuWindow", atOnce: true),
                 Steps.Pause,
                 context.Tell(UP_LEFT, NEUTRAL, "STR_TUTORIAL_SWIPE", onOk: Demonstrate),
-                new(() => Lookup.Battle?.Env.SetCanZoom(false)),
+                new(() => Lookup.Battlefield?.SetCanZoom(false)),
             ],
             EndTrigger = new Trigger(Types.BecameVisible, Portal),
             EndActions = [new(demonstration.End), Steps.Resume, new(HandOver)],
@@ -45,7 +45,7 @@ public static class Part_Swipe
 
     private static void HandOver()
     {
-        Lookup.Battle?.Env.SetCanZoom(true);
-        Lookup.Battle?.Scheduler.Schedule(new Event(Types.ActionFinished, Done).Send, 3);
+        Lookup.Battlefield?.SetCanZoom(true);
+        Lookup.Battle?.BattleScheduler.Schedule(new Event(Types.ActionFinished, Done).Send, 3);
     }
 }

@@ -22,5 +22,5 @@ public static class Part_Zoom
         };
     }
 
-    private static TAction Swiping(bool on) => new(() => Lookup.Battle?.Env.SetCanSwipe(on));
+    private static TAction Swiping(bool on) => new(() => Lookup.Battlefield?.SetCanSwipe(on));
 }

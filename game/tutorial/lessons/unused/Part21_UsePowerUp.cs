@@ -39,5 +39,5 @@ public static class Part21_UsePowerUp
         new(() => Array.ForEach(buttons, name => Lookup.InInterface(name)?.Get<CButton>()?.Interactable = usable));
 
     private static TAction Later(int battleSeconds, params TAction[] steps) =>
-        new(() => Lookup.Battle?.Scheduler.Schedule(() => Steps.Perform(steps), battleSeconds));
+        new(() => Lookup.Battle?.BattleScheduler.Schedule(() => Steps.Perform(steps), battleSeconds));
 }
