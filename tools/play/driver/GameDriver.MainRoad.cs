@@ -1,5 +1,6 @@
 using App.Screens.Battle;
 using App.Ui;
+using App.Vis;
 using App.WorldMap;
 
 namespace Tools.Play;
@@ -16,15 +17,18 @@ public sealed partial class GameDriver
 
     /// <summary>Waits until a battle has loaded and takes clicks.</summary>
     public GameDriver WaitBattle() =>
-        WaitUntil(() => Controls is { } screen && screen.Buttons.Any(CanPress), "the battle to begin", limit: 60);
+        WaitUntil(() => Controls is { } screen && (screen.Buttons.Any(CanPress) || Lesson != ""), "the battle to begin", limit: 60);
 
-    /// <summary>Plays the running battle with its buttons, until its outcome is shown.</summary>
+    /// <summary>Plays the running battle with its buttons, and follows any lesson in it, until its outcome is shown.</summary>
     public GameDriver Fight()
     {
         var screen = WaitBattle().Controls!;
         var bot = new PlayerBot(screen.Params!.BattleLogic);
         return WaitUntil(() =>
         {
+            if (Lesson != "" && Stage.Find<BattleSession>()!.IsPaused())
+                FollowOneStep();
+
             var command = bot.Choose()?.Entity;
             var chosen = screen.Buttons.FirstOrDefault(button => button.Params.BattleButton.Entity == command);
             // A button learns of its command's state a frame late.

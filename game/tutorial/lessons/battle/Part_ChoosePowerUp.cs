@@ -1,4 +1,5 @@
 using Lib.Ui;
+using static App.Tutorials.NarratorController.NaratorEmotion;
 
 namespace App.Tutorials;
 
