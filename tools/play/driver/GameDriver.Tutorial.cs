@@ -1,6 +1,7 @@
 using App.Shell;
 using App.Tutorials;
 using Engine.Drawing;
+using Engine.Ui;
 using Lib.Ui.Comp;
 
 namespace Tools.Play;
@@ -71,7 +72,8 @@ public sealed partial class GameDriver
     /// <summary>Clicks where the finger points, which has to be on its target.</summary>
     private void ClickUnder(TutorialPointer hand, SceneObject target)
     {
-        WaitUntil(() => !hand.IsAlive() || Sight.PointOn(target) is not null, $"the lesson {Lesson} to let {target.Path} be reached");
+        var control = target.GetInParents<Button>()?.Owner ?? target;
+        WaitUntil(() => !hand.IsAlive() || Sight.PointOn(control) is not null, $"the lesson {Lesson} to let {target.Path} be reached");
         if (hand.IsAlive())
             Obey(() => Click(Sight.AreaOf(target).Center));
     }
