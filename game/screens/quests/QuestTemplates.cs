@@ -10,6 +10,8 @@ public sealed class QuestTemplates : ICatalogSection
 {
     internal const string RowHolder = UiPaths.Menu + "QuestsWindow/QuestItemParent";
 
+    private const string Title = "STR_QUESTS_NAME";
+
     private static readonly Template RowContent = new(Row);
 
     public void Register(Catalog catalog)
@@ -20,7 +22,7 @@ public sealed class QuestTemplates : ICatalogSection
             .Set<QuestItemDynamicCntr>(content => content.QuestItemRes = RowContent));
     }
 
-    private static SceneObject List() => Kit.Window<QuestsWindowController, QuestsWindowView>("STR_QUESTS_NAME", 1120, 590, (quests, view) =>
+    private static SceneObject List() => Kit.Window<QuestsWindowController, QuestsWindowView>(Title, 1120, 590, (quests, view) =>
     {
         var tabs = Kit.Tabs(quests,
             ("STR_QUESTS_DAILY", Page(QuestRules.Daily)),
