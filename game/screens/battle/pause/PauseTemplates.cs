@@ -10,7 +10,7 @@ public sealed class PauseTemplates : ICatalogSection
 {
     private const float FlightSeconds = 0.15f, ShotSeconds = 0.35f;
 
-    private static readonly Vector2[] Hits = [new(-150, 70), new(-110, -50), new(-20, 20)];
+    private static readonly Vector2[] Hits = [new(-112, 56), new(-96, -44), new(-40, 10)];
 
     public void Register(Catalog catalog)
     {

@@ -26,7 +26,7 @@ public sealed class VictoryTemplates : ICatalogSection
         Kit.Surface("ImgMeadow", BattleArt.Folder + "meadow"),
         Kit.Surface("ImgGloom", Skin.White).Tinted(Color.Hex(0x1c2140, 0.6f)).Set<Image>(gloom => view.FailImages.Add(gloom.Owner)),
         Kit.Picture("PnlWinWings", BattleArt.Folder + "wings_win", 600, 210).At(0, 246).Bobbing().Ref(out view.PnlWinWings),
-        Kit.Picture("PnlLoseWings", BattleArt.Folder + "wings_lose", 600, 210).At(0, 280).Ref(out view.PnlLoseWings),
+        Kit.Picture("PnlLoseWings", BattleArt.Folder + "wings_lose", 720, 252).At(0, 206).Ref(out view.PnlLoseWings),
         Kit.Panel("ImgBoard", Skin.Window, Width, Height).At(0, BoardY),
         CelebrationBoard.Build<VictoryEffectSequence>(Width, Height).At(0, BoardY).Link(out view.Board),
         Kit.Ribbon(null).At(0, 196).Link(out view.LblTitle),
@@ -44,7 +44,7 @@ public sealed class VictoryTemplates : ICatalogSection
     private static SceneObject PlayerXp(VictorySceneController scene, VictorySceneView view) => Kit.Box("PnlPlayerXp", 480, 40,
         XpBar(440, 36).At(20, 0).Link(out scene.PlayerXpBarController),
         Kit.Number("LblXp", 20).At(30, 0).Link(out view.LblXp),
-        Kit.Panel("ImgLevel", Theme.Info.Round, 60, 64, Kit.Number("LblPlayerLevel", 28).At(0, 2).Link(out view.LblPlayerLevel)).At(-214, 0),
+        Kit.Panel("ImgLevel", Theme.Info.Round, 60, 64, Kit.Number("LblPlayerLevel", 28).At(0, 2)).At(-214, 0).Link(out view.LblPlayerLevel),
         LevelUpBadge().At(-248, 22).Ref(out view.PnlPlayerLvlUp));
 
     private static SceneObject MissionPanel(VictorySceneView view) => Kit.Group("PnlPve",
@@ -79,7 +79,8 @@ public sealed class VictoryTemplates : ICatalogSection
     ]);
 
     /// <summary>Without the percentage, since the scene writes the figures itself.</summary>
-    private static SceneObject XpBar(float width, float height) => Kit.XpBar(width, height).Set<UnitXpBarView>(bar => bar.LblXpPercent = null);
+    private static SceneObject XpBar(float width, float height) =>
+        Kit.XpBar(width, height).Set<UnitXpBarView>(bar => bar.LblXpPercent = null);
 
     private static SceneObject LevelUpBadge() =>
         Kit.Panel("PnlLvlUp", Theme.Confirm.Round, 38, 40, Kit.Icon(Icons.ArrowUp, 24).At(0, 1)).PoppingIn().Hidden();

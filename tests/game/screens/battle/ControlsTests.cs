@@ -45,6 +45,20 @@ public sealed class ControlsTests
     }
 
     [Fact]
+    public void A_spell_chosen_before_the_fight_is_the_one_on_the_button()
+    {
+        using var game = Play.NewPlayer().Enrich().Request(actions => actions.UnlockUpgrade("Healing1", "Healing", null));
+        var before = game.User.CombatSkillId;
+
+        game.OpenMission(First).Click("BtnChooseSpell").Click("BtnUse_Healing");
+        Assert.Equal(before, game.User.CombatSkillId);
+        game.Click("BtnFight").WaitBattle();
+
+        Assert.NotEqual(before, game.User.CombatSkillId);
+        Assert.Equal("Healing", game.Controls!.Skill.Params.BattleButton.ImageName);
+    }
+
+    [Fact]
     public void The_energy_button_rises_when_it_can_be_paid_and_counts_its_presses()
     {
         using var game = Play.NewPlayer().OpenMission(First).Click("BtnFight").WaitBattle();
