@@ -30,6 +30,21 @@ public sealed class VictoryTests
         game.Click("BtnContinue").WaitScene("Map");
     }
 
+    [Theory]
+    [InlineData(true, "12")]
+    [InlineData(false, "0")]
+    public void A_duel_shows_its_trophies_either_way_and_its_medals_only_when_won(bool won, string medals)
+    {
+        using var game = Play.NewPlayer();
+        Root.Instance.PersistentData.PushData(BattleHandOver.VictoryData, new VictoryData { Medals = 12, Trophies = 25 });
+        Root.Instance.UiManager.LoadScene("VictoryBattle", new BattleVisual.BattleResult(BattleMode.Pvp, "rival", won));
+
+        game.WaitScene("VictoryBattle");
+
+        Assert.Equal(("25", medals), (game.TextOf("UiSceneVictory/PnlTrophies"), game.TextOf("UiSceneVictory/PnlMedals")));
+        Assert.False(game.Has("BtnRepeat"));
+    }
+
     [Fact]
     public void A_celebration_ends_lit_in_white_with_a_few_bulbs_burst()
     {
