@@ -8,7 +8,6 @@ namespace App.Vis;
 /// <summary>Plays an effect when a body's health falls to one of its stages; of several passed at once, only the first.</summary>
 public sealed class DestructionComponent : BehaviourGod, IValueChangeReactor
 {
-    /// <summary>From the highest value down.</summary>
     public List<DamageStage> DamageStages = [];
 
     private int lastValue;

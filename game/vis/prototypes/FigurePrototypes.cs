@@ -31,6 +31,7 @@ internal sealed class FigurePrototypes : ICatalogSection
         ImpactEffect = HitTemplates.Impact(art.Weapon),
         SummonEffect = art.Role == FigureRole.Summoner ? FieldTemplates.Summon(art.IsHero) : null,
         AbilityEffect = art.Role == FigureRole.Summoner ? FieldTemplates.Staff(art.IsHero) : null,
+        DestructionComponent = art.Role == FigureRole.Summoner ? DamageTemplates.Stages : null,
         HealthBar = Resources.Require<Template>(art.Role == FigureRole.Summoner ? Bar.TemplatePath : VisTemplates.SmallBar),
         DontUseGroundTouchEffect = art.Gait is Gait.Floater or Gait.Planted,
     });

@@ -40,7 +40,7 @@ public sealed class BattlefieldTests : IDisposable
     public void Every_unit_fights_without_a_fault()
     {
         game.EnterBattle(FirstMission);
-        Invulnerable(Logic.PlayerId, Logic.EnemyId);
+        Logic.Lookup.Health[Logic.PlayerId] = Logic.Lookup.Health[Logic.EnemyId] = int.MaxValue;
         foreach (var squad in game.Data.Units.Values.GroupBy(unit => unit.PrototypeId).Select(grades => grades.Last().Id).Chunk(8))
         {
             Array.ForEach(squad, id => game.Spawn(id, CombatSide.Player, -2));
@@ -114,6 +114,36 @@ public sealed class BattlefieldTests : IDisposable
         Assert.Equal(0.5f, fill.LocalScale.X, 1);
         Logic.Hits.HealApplicator.Heal(summoner.Id, summoner.MaxHealth);
         Assert.Equal(1, fill.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_summoner_shows_each_stage_of_damage_once()
+    {
+        var summoner = game.EnterBattle(FirstMission).Battle.BattleVisual.Manager.VisualEntities[1];
+        var wounds = summoner.GetAllInChildren<ActiveLimit>(includeInactive: true).FindAll(piece => piece.From == 0);
+        Assert.DoesNotContain(wounds, piece => piece.Owner.Active);
+
+        var bursts = new[] { 60, 50, 20 }.Select(percent =>
+        {
+            Hurt(summoner, summoner.Health - summoner.MaxHealth * percent / 100);
+            return game.Stage.AllObjects().Count(member => member.Name == "SummonerShaken");
+        });
+
+        Assert.Equal([1, 1, 2], bursts.ToList());
+        Assert.Contains(wounds, piece => piece.Owner.Active);
+    }
+
+    [Fact]
+    public void Loot_rises_from_a_body_with_its_icon_and_goes()
+    {
+        var presentation = game.EnterBattle(FirstMission).Battle.BattleVisual;
+        var drop = presentation.Factory.CreateDropItem(Bodies[0], game.Data.Items.Keys.First());
+        var start = drop.Transform.Position.Y;
+
+        game.Wait(0.5f);
+        Assert.NotNull(drop.SpriteRen!.Sprite);
+        Assert.True(drop.Transform.Position.Y > start + 0.5f);
+        game.WaitUntil(() => !drop.IsAlive(), "the loot to fade", limit: 2);
     }
 
     [Fact]
@@ -232,9 +262,6 @@ public sealed class BattlefieldTests : IDisposable
             levels.Select(level => (level.EnvironmentId, level.Distance)),
             rows.Params.Select(row => (row.DbData!.Environment, row.DbData.Length)));
     }
-
-    private void Invulnerable(params int[] entities) =>
-        Array.ForEach(entities, entity => Logic.Lookup.Health[entity] = int.MaxValue / 2);
 
     private void Hurt(Visual body, int amount) => Logic.Hits.DamageApplicator.ReduceHealth(Logic.Clock, -1, body.Id, amount);
 
