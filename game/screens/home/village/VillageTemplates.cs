@@ -16,6 +16,7 @@ public sealed class VillageTemplates : ICatalogSection
     private const float HalfLength = 10.5f, Horizon = 0.9f, BackRow = -0.1f, FrontRow = -3.5f;
 
     private static readonly SceneryArt Vale = new(Paths.EnvVisualDir + "Vale"), Green = new(Folder + "Green");
+    private static readonly Vector3 Soot = new(-0.2f, -0.25f, -0.25f);
     private static readonly Clip Peck = new Clip("Peck", 3, loop: true)
         .Rotate("", (0, 0), (1.8f, 0), (2, -35), (2.2f, -10), (2.4f, -35), (2.7f, 0), (3, 0));
 
@@ -52,6 +53,7 @@ public sealed class VillageTemplates : ICatalogSection
         var bounds = walls.Sprite!.Bounds;
         return new SceneObject(name,
             walls,
+            new VisualPreset { ColorVersions = [new(LandingScene.NormalPreset, default), new(LandingScene.DamagedPreset, Soot)] },
             new SpriteButton { ClickAction = onClick },
             new BoxCollider { Size = bounds.Size + new Vector2(-0.3f, 0.1f), Offset = bounds.Center - new Vector2(0, 0.25f) },
             new SceneObject("Outline", new SpriteRenderer($"{Folder}{art}#outline")),
