@@ -10,8 +10,9 @@ namespace App.Scenery;
 /// <param name="dust">The colour of what feet kick up.</param>
 internal abstract class Battlefield(string id, string artName, Color dust) : ICatalogSection
 {
-    // World units. The lane lies on the road of the ground strip, and a zoom keeps the road's near edge just above the controls.
-    private const float PathY = -1.8f, LaneHeight = 1, SummonerY = -1.65f, ZoomLineY = -2.2f, SummonerSpace = 2.4f;
+    // World units. The lane lies on the road of the ground strip. Every opening puts the camera at y = 0, whatever its
+    // zoom, so only a zoom line at that height gives the same picture from each of them.
+    private const float PathY = -1.8f, LaneHeight = 1, SummonerY = -1.65f, ZoomLineY = 0, SummonerSpace = 2.4f;
 
     protected SceneryArt Art { get; } = new(Paths.EnvVisualDir + artName);
 

@@ -17,7 +17,7 @@ internal sealed class Landscape(SceneryArt art, Color skyTop, Color groundBottom
     public const float ViewSize = 4.46f;
 
     // The ground must reach this far from the middle for the longest field, and this far down for its widest zoom.
-    private const float FieldReach = 24, GroundDepth = 12;
+    private const float FieldReach = 24, GroundDepth = 14;
     private const float GroundStripDepth = 4.3f;
 
     /// <summary>The world y of the horizon.</summary>

@@ -1,0 +1,112 @@
+using App.Screens.Home;
+using App.Shell;
+using App.User;
+using Engine.Drawing;
+using Lib.Ui.Evt;
+using Tools.Play;
+
+namespace Tests.Screens.Home;
+
+public sealed class VillageTests : IDisposable
+{
+    private readonly GameDriver game = Play.NewPlayer();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_building_and_button_leads_to_its_place()
+    {
+        game.Enrich().Load("Landing");
+        (string Door, string Window)[] windows =
+        [
+            ("Board_Button", "PvpWindow"), ("Caravan_Button", "ShopWindow"), ("GachaTent_Button", "ShopWindow"),
+            ("Tavern_Button", "SocialWindow"), ("BtnPlayerIcon", "HeroWindow"), ("BtnOptions", "TmpOptionsWindow"),
+            ("BtnQuests", "QuestsWindow"), ("BtnBack", "QuitWindow"),
+        ];
+        foreach (var (door, window) in windows)
+            game.Click(door).WaitWindow(window).Back().WaitGone(window);
+
+        foreach (var (door, scene) in new[] { ("Map_Button", "Map"), ("PartyTent_Button", "TeamManagement"), ("Crafting_Button", "Inventory") })
+            game.Click(door).WaitScene(scene).Back().WaitScene("Landing");
+    }
+
+    [Fact]
+    public void A_drag_that_begins_on_a_building_scrolls_and_a_damaged_village_is_shut()
+    {
+        var arena = game.Load("Landing").Reach("Board_Button");
+        game.Drag(arena, arena - new Vector2(120, 0)).Settle();
+        Assert.Empty(game.Windows);
+        Assert.True(Camera.Main!.Transform.Position.X > 1);
+
+        game.Wait(2).Stage.Find<LandingScene>()!.SetPreset(LandingScene.DamagedPreset);
+        game.Click(arena).Drag(arena, arena - new Vector2(120, 0)).Settle();
+        Assert.Empty(game.Windows);
+        Assert.Equal(0, Camera.Main.Transform.Position.X);
+
+        game.Stage.Find<LandingScene>()!.SetPreset(LandingScene.NormalPreset);
+        game.Press(arena).MoveTo(arena + new Vector2(9, 0)).Release().WaitWindow("PvpWindow");
+    }
+
+    [Fact]
+    public void Badges_wait_for_the_first_win_and_follow_the_free_offers()
+    {
+        game.Load("Landing");
+        Assert.Equal((false, false), (game.Has("GachaNotif"), game.Has("ChestNotif")));
+
+        game.Enrich();
+        Assert.Equal((true, true), (game.Has("GachaNotif"), game.Has("ChestNotif")));
+
+        game.User.TimedLocks.Add(Lasting("FreeChest", minutes: 60));
+        new Event(Types.FreeChestBought, "").Send();
+        Assert.Equal((true, false), (game.Has("GachaNotif"), game.Has("ChestNotif")));
+    }
+
+    [Fact]
+    public void The_mail_badge_stays_off_once_the_mailbox_was_opened()
+    {
+        Assert.True(game.Load("Landing").Has("PnlNewMsg"));
+
+        game.Click("BtnMail").WaitWindow("MailboxWindow").Back().Restart().Load("Landing");
+
+        Assert.False(game.Has("PnlNewMsg"));
+    }
+
+    [Fact]
+    public void Boosters_show_once_for_each_type_and_go_when_their_time_is_up()
+    {
+        game.User.TimedEffects.AddRange(
+            Lasting("XPBoost", 1), Lasting("XPBoost", 30), Lasting("DropBoost", 1), Lasting("SCBoost", 1), Lasting("RecycleBoost", 1),
+            Lasting("Monthly", 1));
+        var row = game.Load("Landing").Find("PnlBoosters");
+        Assert.Equal(5, row.Children.Count);
+
+        game.SkipMinutes(2).Wait(1.2f);
+
+        Assert.Equal("XPBoost", Assert.Single(row.Children).Require<BoosterItemController>().BoosterEffect.EffectType);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("http://127.0.0.1:1/nobody.png")]
+    public void A_photo_that_cannot_be_had_leaves_the_default_icon(string url)
+    {
+        game.User.Customization.ProfilePhotoUrl = url;
+
+        var view = game.Load("Landing").Wait(1).Stage.Find<LandingSceneView>()!;
+
+        Assert.Equal((true, false), (view.ImgPlayerIcon.Enabled, view.ImgPlayerPhoto.Enabled));
+    }
+
+    [Fact]
+    public void A_team_that_outgrew_its_stars_is_reported_once()
+    {
+        Root.Instance.PersistentData.PushData("UnitStarsExceeded", true);
+
+        game.Load("Landing").WaitWindow("MessageWindow").Load("Map").Load("Landing").Wait(1);
+
+        Assert.Empty(game.Windows);
+    }
+
+    private static TimedUserEffect Lasting(string type, int minutes) =>
+        new() { EffectType = type, StartedAt = Time.LocalNow, LastsUntil = Time.LocalNow.AddMinutes(minutes) };
+}
