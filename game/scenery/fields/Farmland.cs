@@ -14,7 +14,7 @@ internal sealed class Farmland() : Battlefield("Env_01_a", "Vale", dust: Color.H
         Sky = [Art.Piece("sun", -3.2f, 3.5f), Clouds(Art, 2.7f)],
         Far = [Flock(-6, 3, Color.Hex(0x4a6a9c))],
         Middle = [Art.Piece("castle", 5, 1.05f, 0.85f)],
-        Near = [Windmill(Art, -4.2f, 0.1f, 1), Art.Piece("barn", 2.2f, 0.1f), Windmill(Art, 11, 0.1f, 0.8f), Art.Piece("barn", -12, 0.1f, 0.8f)],
+        Near = [Windmill(Art, -4.2f, 0.1f, 1), Windmill(Art, 11, 0.1f, 0.8f), Art.Several("barn", 0.1f, 1, 2.2f, -12)],
         Ground =
         [
             Art.Several("tree", -0.1f, 1.15f, -15.5f, -8.4f, 7.4f, 14.2f, 19).InTheWind(0.8f),

@@ -44,7 +44,8 @@ public sealed class VillageTemplates : ICatalogSection
         scene.RightObj = new SceneObject("Right").At(HalfLength, 0).Transform;
         scene.ZoomLineTransform = path.Transform;
         var presets = new VisualPresetController { PresetTypes = [LandingScene.NormalPreset, LandingScene.DamagedPreset] };
-        return new SceneObject("Landing", scene, doors, presets, scene.LeftObj.Owner, scene.RightObj.Owner, path).With(Countryside().Build());
+        return new SceneObject("Landing", scene, doors, presets, scene.LeftObj.Owner, scene.RightObj.Owner, path)
+            .With(Countryside().Build());
     }
 
     private static SceneObject Building(string name, string art, string labelId, Action onClick)

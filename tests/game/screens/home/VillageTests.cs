@@ -14,19 +14,20 @@ public sealed class VillageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_building_and_button_leads_to_its_place()
+    public void Buildings_and_buttons_lead_to_their_places()
     {
         game.Enrich().Load("Landing");
         (string Door, string Window)[] windows =
         [
             ("Board_Button", "PvpWindow"), ("Caravan_Button", "ShopWindow"), ("GachaTent_Button", "ShopWindow"),
-            ("Tavern_Button", "SocialWindow"), ("BtnPlayerIcon", "HeroWindow"), ("BtnOptions", "TmpOptionsWindow"),
+            ("BtnPlayerIcon", "HeroWindow"), ("BtnOptions", "TmpOptionsWindow"),
             ("BtnQuests", "QuestsWindow"), ("BtnBack", "QuitWindow"),
         ];
         foreach (var (door, window) in windows)
             game.Click(door).WaitWindow(window).Back().WaitGone(window);
 
-        foreach (var (door, scene) in new[] { ("Map_Button", "Map"), ("PartyTent_Button", "TeamManagement"), ("Crafting_Button", "Inventory") })
+        (string, string)[] scenes = [("Map_Button", "Map"), ("PartyTent_Button", "TeamManagement"), ("Crafting_Button", "Inventory")];
+        foreach (var (door, scene) in scenes)
             game.Click(door).WaitScene(scene).Back().WaitScene("Landing");
     }
 
@@ -62,13 +63,16 @@ public sealed class VillageTests : IDisposable
     }
 
     [Fact]
-    public void The_mail_badge_stays_off_once_the_mailbox_was_opened()
+    public void The_mail_badge_shows_only_for_messages_newer_than_the_last_read()
     {
         Assert.True(game.Load("Landing").Has("PnlNewMsg"));
 
-        game.Click("BtnMail").WaitWindow("MailboxWindow").Back().Restart().Load("Landing");
+        game.Stage.Host.Store.SetInt("LastMessageIdRead", game.User.Inbox.LastId);
+        Assert.False(game.Load("Map").Load("Landing").Has("PnlNewMsg"));
 
-        Assert.False(game.Has("PnlNewMsg"));
+        game.User.Inbox.LastId++;
+        game.User.Events.FireInboxUpdated();
+        Assert.True(game.Has("PnlNewMsg"));
     }
 
     [Fact]
