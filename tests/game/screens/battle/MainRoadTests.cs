@@ -102,7 +102,7 @@ public sealed class MainRoadTests
     }
 
     [Fact]
-    public void A_duel_leads_straight_to_its_medals_and_trophies_without_a_replay()
+    public void A_duel_has_no_timer_and_no_chest_and_leads_back_to_the_opponents()
     {
         using var game = Play.NewPlayer().Enrich();
         Friend opponent = null!;
@@ -115,7 +115,7 @@ public sealed class MainRoadTests
         game.Fight().WaitScene("VictoryBattle").CollectRewards();
 
         Assert.Equal($"{game.User.Medals - medals}", game.TextOf("UiSceneVictory/PnlMedals"));
-        Assert.False(game.Has("BtnRepeat"));
+        game.Click("BtnContinue").WaitScene("Landing").WaitWindow("PvpWindow");
     }
 
     private static int Stamina(GameDriver game) => game.User.Stamina.Currency.Value;
