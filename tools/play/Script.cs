@@ -51,6 +51,7 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["skip-tutorial"] => game.SkipTutorial(),
         ["skip-minutes", var minutes] => game.SkipMinutes(Number(minutes)),
         ["enrich"] => game.Enrich(),
+        ["items", var count] => game.WithSampleItems((int)Number(count)),
         ["units", var count] => game.WithUnits((int)Number(count)),
         ["open", var window] => game.Open(window),
         ["load", var scene] => game.Load(scene),

@@ -12,11 +12,12 @@ public sealed class HeroTemplates : ICatalogSection
         catalog.Add(UiPaths.Windows + "HeroCustomWindow", ProfileTemplates.CustomWindow);
     }
 
-    private static SceneObject Window() => Kit.Window<HeroWindowController, HeroWindowView>("STR_SUMMONER_TITLE", 1190, 596, (window, view) =>
-    [
-        Kit.Tabs(window,
-            ("STR_SUMMONER_UPGRADES", UpgradeTemplates.Page().Link(out window.HeroUpgradeCntr)),
-            ("STR_SUMMONER_PROFILE", ProfileTemplates.Page().Link(out window.HeroProfileCntr))),
-        Kit.CloseButton(window.Close).Link(out view.BtnBack),
-    ]);
+    private static SceneObject Window() =>
+        Kit.Window<HeroWindowController, HeroWindowView>("STR_SUMMONER_TITLE", 1190, 596, (window, view) =>
+        [
+            Kit.Tabs(window,
+                ("STR_SUMMONER_UPGRADES", UpgradeTemplates.Page().Link(out window.HeroUpgradeCntr)),
+                ("STR_SUMMONER_PROFILE", ProfileTemplates.Page().Link(out window.HeroProfileCntr))),
+            Kit.CloseButton(window.Close).Link(out view.BtnBack),
+        ]);
 }

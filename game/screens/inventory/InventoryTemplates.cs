@@ -20,7 +20,8 @@ public sealed class InventoryTemplates : ICatalogSection
 
     public void Register(Catalog catalog)
     {
-        catalog.AddScene(RCUiConfig.Scene.Inventory, () => [new SceneObject("Camera", WorkshopCamera()) { Tag = Camera.MainTag }, Workshop()]);
+        catalog.AddScene(RCUiConfig.Scene.Inventory, () =>
+            [new SceneObject("Camera", WorkshopCamera()) { Tag = Camera.MainTag }, Workshop()]);
         catalog.Add(UiPaths.Scenes + "UiSceneInventory", Interface);
     }
 
@@ -42,14 +43,17 @@ public sealed class InventoryTemplates : ICatalogSection
         Kit.SceneTitle("STR_INVENTORY_TITLE"),
     ]);
 
-    private static SceneObject UsablePage() => Page<UsableController, UsableView>("PnlPage1", "STR_INVENTORY_NO_ITEMS", Icons.Bag, (page, view) =>
-    [
-        Kit.Sunburst(230).Pinned(TextAnchor.UpperCenter, 0, 4),
-        Kit.LargeItemIcon("ItemIcon", 140).Pinned(TextAnchor.UpperCenter, 0, -40).Link(out view.ItemIcon),
-        Kit.Text("LblName", null, Theme.Heading with { Size = 28 }).Pinned(TextAnchor.UpperCenter, 0, -204).Sized(420, 44).Link(out view.LblName),
-        Kit.Body().Named("LblDescription").Pinned(TextAnchor.UpperCenter, 0, -250).Sized(410, 104).Link(out view.LblDescription),
-        Kit.Button("BtnUse", "STR_INVENTORY_USE", Theme.Confirm, page.OnUseClick).Pinned(TextAnchor.LowerCenter, 0, 26).Link(out view.BtnUse),
-    ]);
+    private static SceneObject UsablePage() =>
+        Page<UsableController, UsableView>("PnlPage1", "STR_INVENTORY_NO_ITEMS", Icons.Bag, (page, view) =>
+        [
+            Kit.Sunburst(230).Pinned(TextAnchor.UpperCenter, 0, 4),
+            Kit.LargeItemIcon("ItemIcon", 140).Pinned(TextAnchor.UpperCenter, 0, -40).Link(out view.ItemIcon),
+            Kit.Text("LblName", null, Theme.Heading with { Size = 28 }).Pinned(TextAnchor.UpperCenter, 0, -204).Sized(420, 44)
+                .Link(out view.LblName),
+            Kit.Body().Named("LblDescription").Pinned(TextAnchor.UpperCenter, 0, -250).Sized(410, 104).Link(out view.LblDescription),
+            Kit.Button("BtnUse", "STR_INVENTORY_USE", Theme.Confirm, page.OnUseClick).Pinned(TextAnchor.LowerCenter, 0, 26)
+                .Link(out view.BtnUse),
+        ]);
 
     private static SceneObject CraftingPage() =>
         Page<CraftingController, CraftingView>("PnlPage2", "STR_INVENTORY_NO_MATERIALS", Icons.Hammer, (page, view) =>

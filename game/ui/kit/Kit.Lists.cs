@@ -22,7 +22,8 @@ public static partial class Kit
 
     /// <inheritdoc cref="ScrollStrip"/>
     public static SceneObject ScrollStrip<TView>(string name, string contentName = "Content") where TView : UiScrollView, new() =>
-        Scroller(name, contentName, vertical: false, new StackLayout { Spacing = Theme.Gap, Alignment = TextAnchor.MiddleLeft }, new TView());
+        Scroller(name, contentName, vertical: false,
+            new StackLayout { Spacing = Theme.Gap, Alignment = TextAnchor.MiddleLeft }, new TView());
 
     /// <summary>The light holder of one row, with the empty child under which its content is built while it is in view.</summary>
     public static SceneObject RowHolder<TItem, TContent>(float width, float height)

@@ -20,7 +20,8 @@ public static class RowHelper
     }
 
     /// <summary>Shows the n-th entry in the n-th row. Missing rows are made and spare ones hidden; none is destroyed.</summary>
-    public static void Refill<TRow, TEntry>(this List<TRow> rows, IEnumerable<TEntry> entries, Func<TEntry, TRow> make, Action<TRow, TEntry> fill)
+    public static void Refill<TRow, TEntry>(
+        this List<TRow> rows, IEnumerable<TEntry> entries, Func<TEntry, TRow> make, Action<TRow, TEntry> fill)
         where TRow : Component
     {
         var used = 0;

@@ -12,7 +12,8 @@ public sealed class ConsumeItemController : Controller
 
     public void Init(ConsumableDefinition definition, int count)
     {
-        StartRoutine(Root.Instance.AsyncFactory.Ui.GetPrototypeIcon(definition.Id, 1, View.SetIcon, type: PrototypeDefs.PrototypeType.CONSUMABLE));
+        StartRoutine(
+            Root.Instance.AsyncFactory.Ui.GetPrototypeIcon(definition.Id, 1, View.SetIcon, type: PrototypeDefs.PrototypeType.CONSUMABLE));
         View.Init(Context.Text(definition.Name), Context.Text(definition.Description), count);
     }
 }

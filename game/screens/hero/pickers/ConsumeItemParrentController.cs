@@ -18,5 +18,6 @@ public sealed class ConsumeItemParrentController : PanelItem
         ConsumableDynamicCntr.BtnConsumable.Wire(name, () => action(this));
 
     /// <summary>What a consumable's row is built from.</summary>
-    public sealed record ConsumableItemData(ConsumableDefinition ConsumableDef, int Count, Action<ConsumeItemParrentController> UseConsumable);
+    public sealed record ConsumableItemData(
+        ConsumableDefinition ConsumableDef, int Count, Action<ConsumeItemParrentController> UseConsumable);
 }

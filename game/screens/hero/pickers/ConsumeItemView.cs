@@ -11,7 +11,8 @@ public sealed class ConsumeItemView : Component
     public Label LblName = null!, LblDesc = null!, LblCount = null!;
     public Image ImgIcon = null!;
 
-    public void Init(string name, string description, int count) => (LblName.Text, LblDesc.Text, LblCount.Text) = (name, description, $"{count}x");
+    public void Init(string name, string description, int count) =>
+        (LblName.Text, LblDesc.Text, LblCount.Text) = (name, description, $"{count}x");
 
     public void SetIcon(Sprite? icon) => ImgIcon.Sprite = icon;
 

@@ -19,7 +19,8 @@ public sealed class FriendItemController : Controller
     {
         var champion = Context.User.Data.Units[friend.Champion.Id];
         View.Init(friend, Context);
-        StartRoutine(Root.Instance.AsyncFactory.Ui.GetPrototypeIcon(champion.PrototypeId, champion.Stars, icon => UnitIconCntr.SetIcon(icon)));
+        StartRoutine(Root.Instance.AsyncFactory.Ui.GetPrototypeIcon(
+            champion.PrototypeId, champion.Stars, icon => UnitIconCntr.SetIcon(icon)));
         StarsCntr.AddStars(champion.Stars, StarWidth);
         Enable(enabled);
     }

@@ -19,7 +19,8 @@ public sealed class HeroConsumableController : PickerController
     {
         var view = Require<HeroConsumableView>();
         var consumables = Context.User.Data.Consumables;
-        var taken = (Context.WindowManager.GetWindow(PrebattleWindowController.WindowName) as PrebattleWindowController)?.ChosenPowerUps ?? [];
+        var prebattle = Context.WindowManager.GetWindow(PrebattleWindowController.WindowName) as PrebattleWindowController;
+        var taken = prebattle?.ChosenPowerUps ?? [];
         var offered = Context.User.Items.Where(item => consumables.ContainsKey(item.Key) && !taken.Contains(item.Key)).ToList();
         foreach (var (index, (id, count)) in offered.Index())
         {

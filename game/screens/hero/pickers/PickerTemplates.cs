@@ -37,12 +37,13 @@ public sealed class PickerTemplates : ICatalogSection
             .Named("PnlLocked").Spaced(4).Pinned(TextAnchor.MiddleRight, -14).Ref(out view.PnlLocked),
     ]).Pinned(TextAnchor.MiddleCenter).Sized(0, RowHeight);
 
-    private static SceneObject Friends() => Kit.Window<HeroFriendController, HeroFriendView>("STR_PICK_FRIEND", Width, Height, (picker, view) =>
-    [
-        List(out view.FriendScrollView),
-        Kit.EmptyNotice("STR_PICK_NO_FRIENDS", Icons.Friends).Link(out view.LblNoFriends),
-        Close(picker, out view.BtnBack),
-    ]);
+    private static SceneObject Friends() =>
+        Kit.Window<HeroFriendController, HeroFriendView>("STR_PICK_FRIEND", Width, Height, (picker, view) =>
+        [
+            List(out view.FriendScrollView),
+            Kit.EmptyNotice("STR_PICK_NO_FRIENDS", Icons.Friends).Link(out view.LblNoFriends),
+            Close(picker, out view.BtnBack),
+        ]);
 
     private static SceneObject FriendHolder() => Holder<FriendItemParrentController, FriendItemDynamicCntr>(
         (content, button) => (content.FriendRes, content.BtnFriend) = (FriendRow(), button));
@@ -92,7 +93,8 @@ public sealed class PickerTemplates : ICatalogSection
 
     private static SceneObject List(out UiScrollView list) => Kit.ScrollList("PnlList").On(Skin.Inset).Link(out list);
 
-    private static SceneObject Close(WindowController picker, out CButton button) => Kit.CloseButton(() => picker.CloseWindow()).Link(out button);
+    private static SceneObject Close(WindowController picker, out CButton button) =>
+        Kit.CloseButton(() => picker.CloseWindow()).Link(out button);
 
     private static SceneObject Emblem(SceneObject picture) => picture.Pinned(TextAnchor.MiddleLeft, 16, 2);
 
@@ -102,5 +104,6 @@ public sealed class PickerTemplates : ICatalogSection
     private static SceneObject Description() =>
         Kit.Small().Named("LblDescription").Aligned(TextAnchor.UpperLeft).Pinned(TextAnchor.UpperLeft, 116, -44).Sized(TextWidth, 54);
 
-    private static SceneObject Choose(string name) => Kit.Button(name, "STR_PICK_CHOOSE", Theme.Confirm).Pinned(TextAnchor.MiddleRight, -18);
+    private static SceneObject Choose(string name) =>
+        Kit.Button(name, "STR_PICK_CHOOSE", Theme.Confirm).Pinned(TextAnchor.MiddleRight, -18);
 }

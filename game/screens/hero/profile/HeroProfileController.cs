@@ -97,7 +97,10 @@ public sealed partial class HeroProfileController : Controller
     private void CreateSkillIcon(string? id)
     {
         skillId = string.IsNullOrEmpty(id) ? DefaultSkill : id;
-        if (User.Upgrades.TryGetValue(skillId, out var ownedId) && User.Data.Upgrades[skillId].Find(level => level.Id == ownedId) is { } owned)
+        if (!User.Upgrades.TryGetValue(skillId, out var ownedId))
+            return;
+
+        if (User.Data.Upgrades[skillId].Find(level => level.Id == ownedId) is { } owned)
             View.SetSkill(UpgradeIcons.Skill(owned.Icon), TextUtils.GetUpgradeName(owned, Context));
     }
 }

@@ -19,7 +19,9 @@ public sealed class PromoRewardController : WindowController
 
     public override void Init(object? param)
     {
-        var reply = (param as PromoRewardData ?? throw new ArgumentException("The window needs a code's reply.", nameof(param))).PromoCodeResp;
+        if (param is not PromoRewardData(var reply))
+            throw new ArgumentException("The window needs a code's reply.", nameof(param));
+
         AddCurrency(Icons.Gems, reply.HC);
         AddCurrency(Icons.Gold, reply.SC);
         foreach (var (id, count) in reply.Units)

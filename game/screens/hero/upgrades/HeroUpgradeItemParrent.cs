@@ -20,5 +20,6 @@ public sealed class HeroUpgradeItemParrent : PanelItem
     }
 
     /// <summary>What an upgrade's card is built from.</summary>
-    public sealed record HeroUpgradeItemData(UserUpgrade Upgrade, bool Unlocked, bool MaxLevel, Action<HeroUpgradeItemParrent> OnBtnBuyClick);
+    public sealed record HeroUpgradeItemData(
+        UserUpgrade Upgrade, bool Unlocked, bool MaxLevel, Action<HeroUpgradeItemParrent> OnBtnBuyClick);
 }

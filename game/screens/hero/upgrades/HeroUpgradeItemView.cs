@@ -21,7 +21,8 @@ public sealed class HeroUpgradeItemView : Component
         var data = context.User.Data;
         string[] tokens = upgrade.Tree switch
         {
-            "BonusEnergy" => ["value", upgrade.Value, "min", $"{data.BonusEnergy[upgrade.Id][0]}", "max", $"{data.BonusEnergy[upgrade.Id][^1]}"],
+            "BonusEnergy" =>
+                ["value", upgrade.Value, "min", $"{data.BonusEnergy[upgrade.Id][0]}", "max", $"{data.BonusEnergy[upgrade.Id][^1]}"],
             "Stamina" or "Star" => ["value", upgrade.Value],
             "Battlerage" => Value(data.Spells[upgrade.Id].Time),
             "FirePillar" or "Healing" => Value(data.Spells[upgrade.Id].Cooldown),

@@ -22,7 +22,8 @@ public sealed class CraftMissionItemController : Controller
         Mission = missions[missionId];
         StartRoutine(Root.Instance.AsyncFactory.LoadSprite($"Sprites/Icons/IconEpisode_{Mission.EpisodeId.Split(' ')[1]}", View.SetIcon));
         View.BtnCraftMission.SetName($"BtnMission_{missionId}");
-        View.Init(Mission.EpisodeId, $"{Context.Text("STR_MISSION")} {missions[NormalMissionId].Order}: {Context.Text(Mission.Name)}", unlocked);
+        var title = $"{Context.Text("STR_MISSION")} {missions[NormalMissionId].Order}: {Context.Text(Mission.Name)}";
+        View.Init(Mission.EpisodeId, title, unlocked);
         View.LblDifficulty.Text = Mission.Difficulty switch
         {
             MissionDifficulties.Hard => Context.Text("STR_CRAFT_ON_HARD"),

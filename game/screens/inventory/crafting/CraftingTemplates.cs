@@ -33,7 +33,8 @@ public sealed class CraftingTemplates : ICatalogSection
                     .Set<CButton>(button => view.LblPrice = button.Owner.Find("LblCost")!.Require<Label>()))
                 .Pinned(TextAnchor.LowerLeft, 298),
             Section("STR_CRAFT_FOUND_IN", 430,
-                Kit.ScrollList("PnlMissions").Filling(new Margins(8, 46, 6, 6)).Link(out view.PnlMissions).Link(out view.MissionsScrollRect),
+                Kit.ScrollList("PnlMissions").Filling(new Margins(8, 46, 6, 6)).Link(out view.PnlMissions)
+                    .Link(out view.MissionsScrollRect),
                 Notice("STR_CRAFT_NO_MISSIONS", Icons.Map).Link(out view.LblCannotBeFound)).Pinned(TextAnchor.LowerRight),
             Kit.WindowTitle().Link(out view.LblTitle),
             Kit.CloseButton(window.Close, "BtnClose").Link(out view.BtnClose),
@@ -58,10 +59,14 @@ public sealed class CraftingTemplates : ICatalogSection
     private static SceneObject MissionRow() => Kit.Widget<CraftMissionItemController, CraftMissionItemView>("Mission", (_, view) =>
     [
         Kit.Surface("BtnCraftMission", Skin.Row,
-            Kit.Picture("ImgEpisodeIcon", null, 64, 64).Pinned(TextAnchor.MiddleLeft, 10, 2).Set<Image>(image => view.ImgEpisodeIcon = image),
-            Kit.Row(Kit.Small().Link(out view.LblEpisodeName), Kit.Number("LblDifficulty", 18).Tinted(Theme.Bad).Link(out view.LblDifficulty))
+            Kit.Picture("ImgEpisodeIcon", null, 64, 64).Pinned(TextAnchor.MiddleLeft, 10, 2)
+                .Set<Image>(image => view.ImgEpisodeIcon = image),
+            Kit.Row(
+                Kit.Small().Link(out view.LblEpisodeName),
+                Kit.Number("LblDifficulty", 18).Tinted(Theme.Bad).Link(out view.LblDifficulty))
                 .Pinned(TextAnchor.UpperLeft, 84, -12),
-            Kit.Text("LblMissionName", null, Theme.Strong with { Size = 19 }).Aligned(TextAnchor.MiddleLeft).Filling(new Margins(84, 34, 10, 8))
+            Kit.Text("LblMissionName", null, Theme.Strong with { Size = 19 }).Aligned(TextAnchor.MiddleLeft)
+                .Filling(new Margins(84, 34, 10, 8))
                 .Link(out view.LblMissionName),
             Kit.Icon(Icons.Lock, 30).Pinned(TextAnchor.UpperRight, -10, -8).Ref(out view.ImgLock))
             .Clickable().Link(out view.BtnCraftMission).Set<CButton>(button => view.PnlShowHide = button.Owner),

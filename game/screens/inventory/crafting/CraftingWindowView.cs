@@ -18,7 +18,8 @@ public sealed class CraftingWindowView : Window
     public void Initialize(ItemDefinition item, string count, UiContext context)
     {
         ItemIcon.Init(item, count, context);
-        (LblTitle.Text, LblDescription.Text, LblPrice.Text) = (context.Text(item.Name), context.Text(item.Description), $"{item.CraftingCost}");
+        (LblTitle.Text, LblDescription.Text, LblPrice.Text) =
+            (context.Text(item.Name), context.Text(item.Description), $"{item.CraftingCost}");
     }
 
     public void ShowIngredients(bool state) => (IngredientsScrollRect.Owner.Active, LblCannotBeCrafted.Owner.Active) = (state, !state);

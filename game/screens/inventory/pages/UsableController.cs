@@ -43,7 +43,8 @@ public sealed class UsableController : ItemPageController
     { Useable: not UseableItemClasses.No, ItemType: not LootTypes.Consumable }
         and not { Useable: UseableItemClasses.Minion, UseType: XP or XP_Fighter or XP_Tank or XP_Ranger or XP_Wildcard or XP_Sorcerer };
 
-    private static int Rank(ItemDefinition item) => Array.IndexOf(ListedFirst, item.UseType) is >= 0 and var rank ? rank : ListedFirst.Length;
+    private static int Rank(ItemDefinition item) =>
+        Array.IndexOf(ListedFirst, item.UseType) is >= 0 and var rank ? rank : ListedFirst.Length;
 
     private void ApplyToUnit(ItemDefinition item) => Context.WindowManager.OpenWindow(
         "UnitApplyItemWindow", new UnitApplyItemController.ApplyItemData(item, OnItemUsed));

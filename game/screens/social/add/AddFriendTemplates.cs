@@ -7,8 +7,9 @@ namespace App.Screens.Social;
 /// <summary>The window that adds a friend, whose form the promo-code window shares.</summary>
 public sealed class AddFriendTemplates : ICatalogSection
 {
-    public void Register(Catalog catalog) => catalog.Add(UiPaths.Windows + "AddFriendWindow", () => Form<AddFriendController, AddFriendView>(
-        "STR_ADD_FRIEND_FORM_TITLE", Icons.Friends, "STR_ADD_FRIEND_FORM_HINT", "STR_ADD_FRIEND_FORM_ID", "STR_ADD_FRIEND_FORM_SEND"));
+    public void Register(Catalog catalog) =>
+        catalog.Add(UiPaths.Windows + "AddFriendWindow", () => Form<AddFriendController, AddFriendView>(
+            "STR_ADD_FRIEND_FORM_TITLE", Icons.Friends, "STR_ADD_FRIEND_FORM_HINT", "STR_ADD_FRIEND_FORM_ID", "STR_ADD_FRIEND_FORM_SEND"));
 
     public static SceneObject Form<TController, TView>(string titleId, string icon, string hintId, string placeholderId, string sendId)
         where TController : AddFriendController, new()

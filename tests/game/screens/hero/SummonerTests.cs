@@ -97,7 +97,8 @@ public sealed class SummonerTests
         var reached = game.Data.UserLevels[game.User.Level - 1];
         Assert.NotEqual(reached.HC, game.Data.UserLevels[game.User.Level].HC);
 
-        game.Open(PlayerLvlUpController.WindowName).Expect($"+ {reached.HC} Gems").Expect($"+ {reached.Amount} ").Expect("Battle Rage").Back();
+        game.Open(PlayerLvlUpController.WindowName)
+            .Expect($"+ {reached.HC} Gems").Expect($"+ {reached.Amount} ").Expect("Battle Rage").Back();
 
         Assert.Empty(game.Windows);
         Assert.Equal(true, Root.Instance.PersistentData.PopData(PlayerLvlUpController.PlayerLevelUp));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using App.Screens.Inventory;
 using Engine.Ui;
+using Tests.Screens.Units;
 using Tools.Play;
 
 namespace Tests.Screens.Inventory;
@@ -58,6 +59,20 @@ public sealed class CraftingTests
 
         Assert.True(game.Settle().Has("InvItem_Ticket/ImgSelected"));
         Assert.False(game.Has("RecipeItem_0"));
+    }
+
+    [Fact]
+    public void A_promotion_page_counts_what_was_crafted_from_it()
+    {
+        using var game = Play.NewPlayer().Enrich().Load("TeamManagement");
+        var needs = game.Data.UnitPromotions["Peasant1"][2].Items;
+        needs.Clear();
+        needs[Ingot] = 1;
+
+        game.OpenUnit("Peasant1").Click("PnlBookmark3").Click($"BtnTierIngredient2_{Ingot}").Click("BtnCraft").WaitGone("Forge");
+        game.Click("BtnClose");
+
+        Assert.EndsWith("51/1", game.TextOf($"BtnTierIngredient2_{Ingot}"));
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed class InventoryTests
         using var game = Play.NewPlayer().Load("Inventory");
         game.Click("BtnUse").Expect("already full").Click("BtnOK");
 
-        game.Request(actions => actions.StartMission("ep01_main01", null, [], null)).Click("BtnUse").Click("BtnOK").Expect("Your bag is empty");
+        game.Request(actions => actions.StartMission("ep01_main01", null, [], null));
+        game.Click("BtnUse").Click("BtnOK").Expect("Your bag is empty");
 
         Assert.False(game.Has("BtnUse"));
         Assert.Equal(0, game.User.Items.GetValueOrDefault(Vial));
@@ -41,7 +42,8 @@ public sealed class InventoryTests
     {
         using var game = Play.NewPlayer();
         game.User.Items.Clear();
-        foreach (var id in new[] { "Wooden_Hammer", "Rune_Quick", "XP_Potion", "Gone", "DeepFreeze", "Drop_Booster", "Paper", "Orb_Shard", Vial })
+        string[] bag = ["Wooden_Hammer", "Rune_Quick", "XP_Potion", "Gone", "DeepFreeze", "Drop_Booster", "Paper", "Orb_Shard", Vial];
+        foreach (var id in bag)
             game.User.Items[id] = 1;
 
         game.Load("Inventory");
@@ -102,7 +104,8 @@ public sealed class InventoryTests
     private static void AssertCellsInViewAreBuilt(GameDriver game, UiScrollView list)
     {
         var view = list.ScrollRect.Viewport.WorldRect;
-        foreach (var cell in list.Owner.Children.Where(cell => cell.Rect().WorldRect is var area && area.YMax > view.YMin && area.YMin < view.YMax))
+        bool InView(SceneObject cell) => cell.Rect().WorldRect is var area && area.YMax > view.YMin && area.YMin < view.YMax;
+        foreach (var cell in list.Owner.Children.Where(InView))
         {
             var content = Assert.Single(cell.GetAllInChildren<InventoryItemController>());
             Assert.Equal($"InvItem_{content.Name}", cell.Name);
