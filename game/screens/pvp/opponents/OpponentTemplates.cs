@@ -17,7 +17,7 @@ public sealed class OpponentTemplates : ICatalogSection
         catalog.Add(UnitIcon, () => Kit.ItemIcon("UnitIcon", 60).Set<UnitStarsController>(stars => stars.Owner.Scaled(0.75f)));
     }
 
-    internal static SceneObject Page(PvpWindowController arena) => Kit.Widget<PvpBattleController, PvpBattleView>("PnlBattle", (tab, view) =>
+    internal static SceneObject Page(PvpWindowController arena) => Kit.Widget<PvpBattleController, PvpBattleView>("PnlDuel", (tab, view) =>
     [
         PvpTemplates.Banner(
             Kit.Picture("ImgLeagueIcon", null, 116, 116).Link(out view.ImgLeagueIcon),
@@ -30,9 +30,9 @@ public sealed class OpponentTemplates : ICatalogSection
         Kit.Group("PnlCandidates",
             Kit.Column().Named("PnlOpponents").Spaced(8).Pinned(TextAnchor.UpperCenter).Ref(out view.PnlOpponents),
             Kit.Body("STR_PVP_HINT").Aligned(TextAnchor.MiddleLeft).Pinned(TextAnchor.LowerLeft, 12).Sized(390, 64),
-            Kit.PriceButton("BtnExchangeOpponent", "STR_PVP_NEW_OPPONENTS", Icons.Gold, Theme.Neutral, tab.ExchangeOpponentClick)
-                .Pinned(TextAnchor.LowerRight).Sized(310, 64)
-                .Set<LayoutRect>(button => button.Owner.Find("LblCost")!.Link(out view.LblExchangeOppPrice)))
+            Kit.RowButton("BtnExchangeOpponent", Theme.Neutral, tab.ExchangeOpponentClick,
+                Kit.Caption("STR_PVP_NEW_OPPONENTS"),
+                Kit.Amount(Icons.Gold, "LblCost", 24).Link(out view.LblExchangeOppPrice)).Pinned(TextAnchor.LowerRight).Sized(310, 64))
             .Filling(PvpTemplates.BesideBanner),
     ]).Set<PvpBattleController>(tab => tab.PvpController = arena);
 

@@ -32,8 +32,8 @@ public sealed class PvpBattleController : Controller
         }
 
         View.ImgLeagueIcon.ShowLeague(league);
-        View.Init(
-            team.Sum(Rules.GetPowerScore), TextUtils.GetLeagueName(league.League, Context), Context.User.Trophies, ExchangeOpponentCost.Soft);
+        var teamPower = team.Sum(Rules.GetPowerScore);
+        View.Init(teamPower, TextUtils.GetLeagueName(league.League, Context), Context.User.Trophies, ExchangeOpponentCost.Soft);
     }
 
     public void ExchangeOpponentClick()

@@ -113,7 +113,7 @@ public sealed class ShopGemsController : ShopPage
         };
         var cell = Offers.AddItem(CellTemplates.Treasure, data, offer: null, "Btn_" + package.ID, Shop.Buy);
         cell.Owner.Name = package.ID;
-        if (package.Type == MonthlyPackageType)
+        if (data.StoreType == MonthlyPackageType)
             cell.View.SetMonthlyCartColor();
     }
 

@@ -28,6 +28,8 @@ public sealed class GachaAnimController : Component
 
     private SceneObject? ActualUnit => gachaUnits.ElementAtOrDefault(actualUnitIndex);
 
+    public static void PlayGachaSfx() => UiContext.Current?.SoundManager.PlaySfx("Gacha");
+
     public void Init(GachaSceneController? scene)
     {
         view = scene?.GachaView;
@@ -53,8 +55,6 @@ public sealed class GachaAnimController : Component
         Owner.Active = false;
         Owner.Active = true;
     }
-
-    public static void PlayGachaSfx() => UiContext.Current?.SoundManager.PlaySfx("Gacha");
 
     public void ShowSilhouette()
     {
