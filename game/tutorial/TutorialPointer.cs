@@ -6,6 +6,9 @@ namespace App.Tutorials;
 /// <summary>The hand that shows where to click. It stays on the middle of its target, also while a list scrolls or is laid out.</summary>
 public sealed class TutorialPointer : Component
 {
+    /// <summary>The room in pixels that the hand needs beside and above its fingertip.</summary>
+    private const float Reach = 130;
+
     public SceneObject? Target { get; private set; }
 
     public void PointAt(SceneObject target)
@@ -23,5 +26,13 @@ public sealed class TutorialPointer : Component
 
         var area = Target.Get<LayoutRect>()?.WorldRect ?? Target.GetInChildren<Collider>()?.Bounds;
         Transform.Position = area?.Center.WithZ() ?? Target.Transform.Position;
+
+        // On a wide button it keeps clear of the caption.
+        if (area is { Width: var width, Height: var height } && width > 2 * height)
+            Transform.Position += new Vector3(0, height / 4, 0);
+
+        // Near an edge of the screen the hand comes from the other side.
+        if (Get<LayoutRect>()?.ScreenRect.Center is { } tip)
+            Owner.Scaled(tip.X < Reach ? -1 : tip.X > Stage.Width - Reach ? 1 : Transform.LocalScale.X, tip.Y > Stage.Height - Reach ? -1 : 1);
     }
 }

@@ -39,7 +39,7 @@ public sealed class TutorialTemplates : ICatalogSection
             Kit.Group(name).Clickable(narrator.Confirm).Link(out view.Button)
                 .Set<Button>(button => button.Transition = ButtonTransition.None),
             Kit.Group("MainPanel",
-                Kit.Box("Speech", 560, 150,
+                Kit.Box("Speech", upper ? 560 : 440, upper ? 140 : 180,
                     Kit.Surface("ImgBubble", Art + "bubble").Scaled(inwards, 1).Set<Image>(image => image.TakesHits = false),
                     Kit.Text("LblText", null, Theme.Body with { Size = 23 }).Filling(upper ? new Margins(48, 14, 22, 26) : new(22, 14, 48, 26))
                         .Link(out view.Text),

@@ -15,8 +15,6 @@ namespace App.WorldMap;
 public sealed class MapSceneController : UiSceneController
 {
     private const string QuestsWindow = QuestsWindowController.WindowName, ShopWindow = "ShopWindow", HeroWindow = "HeroWindow";
-    private const string FreeGacha = "FreeGacha";
-
     private Map map = null!;
     private EnableAllButtons? enableButtonsAction;
     private bool playerLevelUpFlag;
@@ -67,7 +65,7 @@ public sealed class MapSceneController : UiSceneController
 
     private void CheckNotifs()
     {
-        if (!Context.UiManager.Tutorial.IsTutorialPartFinished(FreeGacha))
+        if (!Context.UiManager.Tutorial.IsTutorialPartFinished(RCTutorial.FreeGacha))
             return;
 
         MapView.PnlNotif.DestroyChildren();
@@ -82,7 +80,7 @@ public sealed class MapSceneController : UiSceneController
     }
 
     private bool CanOpen(StoreItem pack) =>
-        (pack.Value == User.Data.Globals.FreeGachaId && !User.TimedLocks.Exists(timed => timed.EffectType == FreeGacha))
+        (pack.Value == User.Data.Globals.FreeGachaId && !User.TimedLocks.Exists(timed => timed.EffectType == "FreeGacha"))
         || User.CanPay(User.Data.Utils.GetStoreItemCost(pack));
 
     private void AddNotif(string template, MapNotiType type, Action onClick, string? icon = null)

@@ -1,4 +1,5 @@
 using App.Screens.Shop;
+using App.Tutorials;
 using App.Ui;
 using Lib.Ui;
 using static Lib.Ui.Hud.HudController;
@@ -23,7 +24,7 @@ public sealed class PvpWindowController : WindowBookmarkController
     {
         base.Init(param);
         if (Context.UiManager.Tutorial is { TutorialFinished: false } tutorial)
-            tutorial.FinishTutorialPart("PvpUnlocked");
+            tutorial.FinishTutorialPart(RCTutorial.PvpUnlocked);
         PvpView.CloseFinished += OnWindowClosed;
         BattleCntr.Init();
         Context.UiManager.GetHud()?.ShowHUD(HudMode.HM_PVP);

@@ -8,9 +8,9 @@ namespace App.Tutorials;
 internal static class Stages
 {
     public const string TeamTent = "PartyTent_Button", Workshop = "Crafting_Button", SummonTent = "GachaTent_Button";
-    public const string Signpost = "Map_Button", Board = "Board_Button";
+    public const string Gate = "Map_Button", Board = "Board_Button";
 
-    private static readonly string[] Buildings = ["Caravan_Button", Workshop, "Tavern_Button", SummonTent, TeamTent, Signpost, Board];
+    private static readonly string[] Buildings = ["Caravan_Button", Workshop, "Tavern_Button", SummonTent, TeamTent, Gate, Board];
 
     public static Trigger InVillage => Trigger.SceneLoaded(RCUiConfig.Scene.Landing);
 

@@ -1,5 +1,6 @@
 using App.Data;
 using App.Net;
+using App.Tutorials;
 using Lib.Ui;
 using Lib.Ui.Comp;
 using static App.Ui.QuestionDefs.QuestionID;
@@ -115,21 +116,21 @@ public sealed class QuestionController : WindowController
     {
         if (reply.OriginalRequest is SellUnitsRequest request)
             Context.User.Events.FireUnitRemoved(request.UnitIds[0]);
-        FinishLessons("DisassembleUnitMap", "DisassembleUnitLanding", "DisassembleUnit");
+        FinishLessons(RCTutorial.DisassembleUnitMap, RCTutorial.DisassembleUnitLanding, RCTutorial.DisassembleUnit);
         Context.ShowSaleProceeds(reply);
     }
 
     private void OnUnlockUpgradeResponse(ActionResponse reply)
     {
         if (question.Sparam1 == "BonusEnergy1")
-            FinishLessons("HeroUpgLanding", "HeroUpgBuy");
+            FinishLessons(RCTutorial.HeroUpgLanding, RCTutorial.HeroUpgBuy);
         OnEmptyResponse(reply);
     }
 
     private void OnApplyVialResponse(ActionResponse reply)
     {
         if (Context.User.Data.Items[question.Sparam1].UseType == UseableItemTypes.Stamina)
-            FinishLessons("StaminaRefreshMap", "StaminaRefreshLanding", "StaminaRefresh");
+            FinishLessons(RCTutorial.StaminaRefreshMap, RCTutorial.StaminaRefreshLanding, RCTutorial.StaminaRefresh);
         OnEmptyResponse(reply);
     }
 

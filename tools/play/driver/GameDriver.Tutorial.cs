@@ -26,6 +26,14 @@ public sealed partial class GameDriver
         return Root.BootFinished ? Restart() : this;
     }
 
+    /// <summary>Restarts with only these lessons left to play.</summary>
+    public GameDriver WithLessons(params string[] ids)
+    {
+        StoreLessonsAsDone();
+        Array.ForEach(ids, id => host.Store.SetInt(id, 0));
+        return Restart();
+    }
+
     /// <summary>Does what the narrator and the pointers ask, until they ask for nothing more.</summary>
     public GameDriver Follow()
     {

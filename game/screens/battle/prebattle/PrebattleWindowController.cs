@@ -3,6 +3,7 @@ using App.Data;
 using App.Net;
 using App.Screens.Hero;
 using App.Shell;
+using App.Tutorials;
 using App.Ui;
 using App.User;
 using App.Vis;
@@ -66,13 +67,13 @@ public sealed class PrebattleWindowController : WindowController
     private void OnChoosePowerUpClick(ChoosePowerUpController slot)
     {
         OpenPicker<HeroConsumableController>("HeroConsumableWindow")?.OnConsumableSelected = slot.SetAbility;
-        FinishLesson("ChooseConsumable");
+        FinishLesson(RCTutorial.ChooseConsumable);
     }
 
     private void OnChooseFriendClick()
     {
         OpenPicker<HeroFriendController>("HeroFriendWindow")?.OnFriendSelected = ChooseFriendCntr.SetAbility;
-        FinishLesson("ChooseFriend");
+        FinishLesson(RCTutorial.ChooseFriend);
     }
 
     /// <summary>The parameter keeps the menu bar in front of the picker.</summary>

@@ -2,6 +2,7 @@ using App.Battle;
 using App.Data;
 using App.Services;
 using App.Shell;
+using App.Tutorials;
 using App.Ui;
 using App.User;
 using App.Vis;
@@ -25,7 +26,7 @@ public sealed class VictorySceneController : UiSceneController
 
     private IUser User => Context.User;
 
-    private bool MayReplay => mode == BattleMode.Pve && Context.UiManager.Tutorial.IsTutorialPartFinished("FreeGacha");
+    private bool MayReplay => mode == BattleMode.Pve && Context.UiManager.Tutorial.IsTutorialPartFinished(RCTutorial.FreeGacha);
 
     public override void Init(object? param)
     {

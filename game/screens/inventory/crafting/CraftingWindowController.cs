@@ -1,11 +1,12 @@
-using App.Screens.Units;
-using App.WorldMap;
 using App.Data;
 using App.Net;
+using App.Screens.Units;
 using App.Shell;
+using App.Tutorials;
 using App.Ui;
 using App.User;
 using App.Vis;
+using App.WorldMap;
 using Lib.Ui;
 using Lib.Ui.Comp;
 
@@ -153,7 +154,7 @@ public sealed class CraftingWindowController : WindowController
         Refresh(CraftItemId);
         PlayAnimation();
         if (Context.UiManager.Tutorial is { TutorialFinished: false } tutorial)
-            tutorial.FinishTutorialPart("CraftLanding", "Craft");
+            tutorial.FinishTutorialPart(RCTutorial.CraftLanding, RCTutorial.Craft);
     }
 
     /// <summary>The animation stays in the scene, where later crafting windows find it by its name.</summary>

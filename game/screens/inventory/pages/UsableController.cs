@@ -1,5 +1,6 @@
-using App.Screens.Units;
 using App.Data;
+using App.Screens.Units;
+using App.Tutorials;
 using App.Ui;
 using App.Vis;
 using static App.Data.UseableItemTypes;
@@ -12,7 +13,7 @@ public sealed class UsableController : ItemPageController
     private static readonly UseableItemTypes[] ListedFirst = [Stamina, XPBoost, SCBoost, DropBoost, RecycleBoost, Rune];
 
     /// <summary>The lessons that point at an item must not be led astray by a double click.</summary>
-    protected override bool MayOpenCrafting => Context.UiManager.Tutorial.GetActualTutorialStep() is not ("Rune" or "StaminaRefresh");
+    protected override bool MayOpenCrafting => Context.UiManager.Tutorial.GetActualTutorialStep() is not (RCTutorial.Rune or RCTutorial.StaminaRefresh);
 
     private UsableView View => Require<UsableView>();
 

@@ -1,6 +1,7 @@
 using App.Data;
 using App.Net;
 using App.Shell;
+using App.Tutorials;
 using App.Ui;
 using static App.Screens.Shop.ShopWindowController.ShopParams;
 
@@ -64,7 +65,7 @@ public sealed class ShopGachaController : ShopPage
         Action? onReturn = null;
         if (Context.UiManager.Tutorial is { TutorialFinished: false } tutorial)
         {
-            tutorial.FinishTutorialPart("FreeGachaMap", "FreeGacha");
+            tutorial.FinishTutorialPart(RCTutorial.FreeGachaMap, RCTutorial.FreeGacha);
             onReturn = () => Root.Instance.NotificationManager.PromptForNotificationPermission(NotificationManager.PromptReason.DailyGacha);
         }
 

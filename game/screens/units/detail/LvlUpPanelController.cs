@@ -1,6 +1,7 @@
 using App.Data;
 using App.Screens.Inventory;
 using App.Shell;
+using App.Tutorials;
 using App.Ui;
 using Lib.Dbg;
 using Lib.Ui;
@@ -123,7 +124,7 @@ public sealed class LvlUpPanelController : Controller
     private void OnPotionsAccepted()
     {
         saving = false;
-        Context.UiManager.Tutorial.FinishTutorialPart("MinionLvlUp");
+        Context.UiManager.Tutorial.FinishTutorialPart(RCTutorial.MinionLvlUp);
         if (this.IsAlive())
             OnXpPotionApplied?.Invoke();
     }

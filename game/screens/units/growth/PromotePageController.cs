@@ -1,3 +1,4 @@
+using App.Tutorials;
 using App.Ui;
 using App.User;
 using Lib.Ui;
@@ -49,7 +50,7 @@ public sealed class PromotePageController : BookmarkPageController
     private void OnPromoteUnitResponse()
     {
         Context.User.Events.FireUnitPromoted(Window.UnitStats.Id);
-        Context.UiManager.Tutorial.FinishTutorialPart("TierUpgradeLanding", "TierUpgrade");
+        Context.UiManager.Tutorial.FinishTutorialPart(RCTutorial.TierUpgradeLanding, RCTutorial.TierUpgrade);
         if (!this.IsAlive())
             return;
 

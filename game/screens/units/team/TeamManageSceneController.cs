@@ -1,4 +1,5 @@
 using App.Shell;
+using App.Tutorials;
 using App.Ui;
 using Lib.Ui;
 
@@ -37,7 +38,7 @@ public sealed class TeamManageSceneController : UiSceneController
 
     private void OnLeaveSceneUpdateTeamResp()
     {
-        Context.UiManager.Tutorial.FinishTutorialPart("ChangeUnitLanding", "ChangeUnit");
+        Context.UiManager.Tutorial.FinishTutorialPart(RCTutorial.ChangeUnitLanding, RCTutorial.ChangeUnit);
         GoHome();
     }
 

@@ -9,7 +9,7 @@ public static class Part_FreeGachaBackToMap
     public static Part Create(UiContext context, string id)
     {
         var ok = context.Point("BtnOK", mirrored: true);
-        var signpost = context.PointInScene(Stages.Signpost, "Landing");
+        var gate = context.PointInScene(Stages.Gate, "Landing");
         var camp = context.PointInScene("Slot2", "Episode1", mirrored: true);
         var fight = context.Point("BtnFight", "PnlContent", mirrored: true);
 
@@ -17,10 +17,10 @@ public static class Part_FreeGachaBackToMap
         WaitForEventAction[] waits =
         [
             Steps.On(Trigger.Click("BtnOK"), ok.Removal()),
-            Steps.On(Stages.InVillage, signpost),
-            Steps.On(Stages.OnMap, signpost.Removal(), camp),
-            Steps.On(Trigger.Click(Stages.Signpost), signpost.Removal()),
-            Steps.On(Trigger.Opened("PrebattleWindow"), signpost.Removal(), camp.Removal(), fight),
+            Steps.On(Stages.InVillage, gate),
+            Steps.On(Stages.OnMap, gate.Removal(), camp),
+            Steps.On(Trigger.Click(Stages.Gate), gate.Removal()),
+            Steps.On(Trigger.Opened("PrebattleWindow"), gate.Removal(), camp.Removal(), fight),
         ];
         return new Part(id)
         {
@@ -28,7 +28,7 @@ public static class Part_FreeGachaBackToMap
             Conditions = [Steps.After(RCTutorial.FreeGacha)],
             StartActions = [ok, .. waits],
             EndTrigger = Trigger.Click("BtnFight"),
-            EndActions = [fight.Removal(), signpost.Removal(), new(() => Array.ForEach(waits, wait => wait.Cancel()))],
+            EndActions = [fight.Removal(), gate.Removal(), new(() => Array.ForEach(waits, wait => wait.Cancel()))],
         };
     }
 }

@@ -11,7 +11,7 @@ public static class Part01_GoToMap
 {
     public static Part Create(UiContext context, string id)
     {
-        var signpost = context.PointInScene(Stages.Signpost, "Landing");
+        var gate = context.PointInScene(Stages.Gate, "Landing");
         var ok = Trigger.Click(NarratorController.Upper);
         return new Part(id)
         {
@@ -22,11 +22,11 @@ public static class Part01_GoToMap
                 context.Tell(UP_RIGHT, HAPPY, "STR_TUTORIAL01a_GO_TO_MAP", stays: true),
                 Steps.On(ok,
                     context.Tell(UP_RIGHT, OOO, "STR_TUTORIAL01b_GO_TO_MAP", stays: true),
-                    Steps.On(ok, context.Say(UP_RIGHT, FEAR, "STR_TUTORIAL01c_GO_TO_MAP"), signpost)),
-                Stages.OtherBuildings(Stages.Signpost, on: false),
+                    Steps.On(ok, context.Say(UP_RIGHT, FEAR, "STR_TUTORIAL01c_GO_TO_MAP"), gate)),
+                Stages.OtherBuildings(Stages.Gate, on: false),
             ],
-            EndTrigger = Trigger.Click(Stages.Signpost),
-            EndActions = [signpost.Removal()],
+            EndTrigger = Trigger.Click(Stages.Gate),
+            EndActions = [gate.Removal()],
         };
     }
 }

@@ -1,0 +1,129 @@
+using App.Screens.Pvp;
+using App.Tutorials;
+using App.Ui;
+using Lib.Ui.Comp;
+using Tools.Play;
+using static App.Tutorials.RCTutorial;
+
+namespace Tests.Tutorials;
+
+public sealed class TutorialTests
+{
+    /// <summary>The lessons that depend on what the player owns rather than on how far they have come.</summary>
+    private static readonly string[][] StateLessons =
+    [
+        [HeroUpgLanding, HeroUpgBuy],
+        [StaminaRefreshMap, StaminaRefreshLanding, StaminaRefresh],
+        [TierUpgradeLanding, TierUpgrade],
+        [CraftLanding, Craft],
+        [ChangeUnitLanding, ChangeUnit],
+        [RuneLanding, Rune],
+        [HardMode],
+    ];
+
+    [Fact]
+    public void A_new_player_who_only_follows_and_fights_wins_nine_missions_and_every_lesson_on_the_way()
+    {
+        using var game = Play.NewPlayer(new PlayOptions { Tutorial = true });
+        var road = new TutorialRoad(game);
+        road.PlayUntil(9);
+        road.VisitVillage();
+
+        var left = road.Unfinished;
+        Assert.Empty(left.Except(StateLessons.SelectMany(group => group)));
+        game.Restart();
+        Assert.Equal(left, road.Unfinished);
+    }
+
+    [Fact]
+    public void Quitting_after_every_step_never_bars_the_road()
+    {
+        using var game = Play.NewPlayer(new PlayOptions { Tutorial = true });
+        new TutorialRoad(game, quits: true).PlayUntil(8);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_who_owns_what_they_teach_is_led_through_the_other_lessons(bool quits)
+    {
+        using var game = Veteran().WithLessons([.. StateLessons.SelectMany(group => group)]);
+        var road = new TutorialRoad(game, quits);
+        road.VisitVillage();
+        Assert.Empty(road.Unfinished);
+    }
+
+    [Fact]
+    public void The_sale_is_not_taught_when_the_spare_unit_is_the_whole_team()
+    {
+        using var game = Play.NewPlayer().Enrich().Request(actions => actions.UpdateTeam([["2"]], null));
+        game.WithLessons(DisassembleUnitMap, DisassembleUnitLanding, DisassembleUnit).Click("Map_Button").WaitScene(RCUiConfig.Scene.Map);
+        Assert.Equal("", game.Lesson);
+    }
+
+    [Fact]
+    public void Leaving_the_battle_between_the_two_gestures_replays_both()
+    {
+        using var game = Play.NewPlayer().Enrich().WithLessons(Swipe, Zoom).Click("Map_Button");
+        game.OpenMission("ep01_main03").Click("BtnFight").WaitBattle();
+        while (game.Lesson == Swipe)
+            Assert.True(game.FollowOneStep());
+
+        game.Load(RCUiConfig.Scene.Map);
+        Assert.Equal("", game.Lesson);
+        game.OpenMission("ep01_main03").Click("BtnFight").WaitBattle().Follow();
+        Assert.True(game.Tutorial.TutorialFinished);
+    }
+
+    [Fact]
+    public void A_league_fight_starts_no_gesture_lesson_and_ends_the_walk_to_the_map()
+    {
+        using var game = Play.NewPlayer().Enrich().WithLessons(Swipe, Zoom, FreeGachaBackToMap).Click("Map_Button");
+        game.OpenMission("ep01_main03").Back().Click("BtnMapBack").Click("GachaTent_Button").Click("Clouded_Summoning_Orb");
+        game.WaitScene(RCUiConfig.Scene.Gacha).Click("BtnOK").WaitWindow("ShopWindow").Back();
+        Assert.Equal(FreeGachaBackToMap, game.Lesson);
+
+        game.Click("Board_Button").Click(game.Stage.Find<OpponentItemView>()!.BtnWhole.Owner).Click("PrebattleWindow/BtnFight").WaitBattle().Wait(2);
+        Assert.Equal("", game.Lesson);
+        game.Load(RCUiConfig.Scene.Map).Click("BtnMapBack").WaitScene(RCUiConfig.Scene.Landing);
+    }
+
+    [Fact]
+    public void An_upgrade_that_cannot_be_afforded_ends_its_lesson_with_nothing_blocked()
+    {
+        using var game = Veteran().WithLessons(HeroUpgLanding, HeroUpgBuy);
+        game.Data.Upgrades["BonusEnergy"][0].Cost.Hard = int.MaxValue;
+        game.Follow().Click("BtnOK");
+
+        Assert.Equal("", game.Lesson);
+        game.Back().Click("Map_Button").WaitScene(RCUiConfig.Scene.Map);
+    }
+
+    [Fact]
+    public void Overlapping_blocks_may_end_in_either_order()
+    {
+        using var game = Play.NewPlayer();
+        var usable = game.Stage.FindAll<CButton>().FindAll(button => button.Interactable);
+        EnableAllButtons first = new(false), second = new(false);
+
+        first.Perform();
+        second.Perform();
+        first.Restore();
+        Assert.DoesNotContain(usable, button => button.Interactable);
+        second.Restore();
+        Assert.Equal(usable, game.Stage.FindAll<CButton>().FindAll(button => button.Interactable));
+    }
+
+    /// <summary>Tired, with a unit at its level cap and a team that is too dear for the starting energy.</summary>
+    private static GameDriver Veteran()
+    {
+        var game = Play.NewPlayer().Enrich();
+        var dear = game.User.Units.Values.First(unit => unit.Cost > game.Data.BonusEnergy["BonusEnergy0"][0]);
+        game.Request(actions => actions.UpdateTeam([[dear.Id]], null));
+        while (game.User.Units["1"].Level < game.Data.Globals.MaxUnitLevel(game.User.Units["1"]))
+            game.Request(actions => actions.ApplyRunes(new Dictionary<string, int> { ["Strong_XP_Potion"] = 1 }, "1", null));
+        while (game.User.Stamina.Currency.Value > 10)
+            game.Request(actions => actions.DoMissionWithTicket("ep01_main01", 1, null));
+        return game;
+    }
+}
