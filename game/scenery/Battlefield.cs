@@ -12,7 +12,7 @@ internal abstract class Battlefield(string id, string artName, Color dust) : ICa
 {
     // World units. The lane lies on the road of the ground strip. Every opening puts the camera at y = 0, whatever its
     // zoom, so only a zoom line at that height gives the same picture from each of them.
-    private const float PathY = -1.8f, LaneHeight = 1, SummonerY = -1.65f, ZoomLineY = 0, SummonerSpace = 2.4f;
+    private const float PathY = -1.8f, LaneHeight = 1, SummonerY = -1.65f, ZoomLineY = 0, SummonerSpace = 1.7f;
 
     protected SceneryArt Art { get; } = new(Paths.EnvVisualDir + artName);
 

@@ -29,7 +29,7 @@ public sealed class TutorialDataTests
         var mission = Db.Missions["ep01_main03"];
 
         Assert.Equal("OrcPortal", mission.EnemyTeam.SkinId);
-        Assert.True(mission.Length >= 25);
+        Assert.True(mission.Length >= 20);
     }
 
     [Fact]

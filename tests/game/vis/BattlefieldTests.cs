@@ -63,7 +63,7 @@ public sealed class BattlefieldTests : IDisposable
         Logic.Lookup.StatusManager.AddStatus(boss.Id, UnitStatuses.Slow, 9000, Logic.Clock.TotalTime, 0);
         Kill(boss);
 
-        var again = game.Spawn(unitId, CombatSide.Player, -3);
+        var again = game.Spawn(unitId, CombatSide.Player, -7);
         game.Wait(2);
 
         Assert.Same(boss, again);
@@ -80,7 +80,7 @@ public sealed class BattlefieldTests : IDisposable
     [Fact]
     public void Pausing_twice_freezes_the_fight_and_a_slowed_unit_is_still_slow_afterwards()
     {
-        var unit = game.EnterBattle(FirstMission).Spawn("Peasant1", CombatSide.Player, -8);
+        var unit = game.EnterBattle(FirstMission).Spawn("Peasant1", CombatSide.Player, -6);
         game.Wait(1);
         Logic.Lookup.StatusManager.AddStatus(unit.Id, UnitStatuses.Slow, 9000, Logic.Clock.TotalTime, 0);
         var before = (game.Step().Battle.BattleScheduler.BattleElapsedTime, unit.Position, unit.Animator!.ClipTime, unit.Animator.Speed);
@@ -96,7 +96,7 @@ public sealed class BattlefieldTests : IDisposable
     [Fact]
     public void A_walker_out_of_sight_stops_animating_until_it_is_scrolled_to()
     {
-        var walker = game.EnterBattle("ep01_main03").Wait(2).Spawn("Peasant1", CombatSide.Enemy, 13);
+        var walker = game.EnterBattle("ep01_main03").Wait(2).Spawn("Peasant1", CombatSide.Enemy, 9);
         game.Wait(1.5f);
         Assert.False(walker.Animator!.Enabled);
 
