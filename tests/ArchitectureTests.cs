@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using ArchUnitNET.Domain;
 using ArchUnitNET.Loader;
 
@@ -10,7 +11,8 @@ public sealed class ArchitectureTests
     private const string Stagecraft = @"Engine\.(Scene|Ui|Drawing|Animation|Input|Audio)|Lib\.Ui|App\.(Ui|Vis|Effects|Screens|Shell|Map)";
 
     private static readonly Architecture Code = new ArchLoader()
-        .LoadAssemblies([.. new[] { "Engine", "Lib", "Data", "Game", "Server" }.Select(name => System.Reflection.Assembly.Load($"Summonfield.{name}"))])
+        .LoadAssemblies([.. new[] { "Engine", "Lib", "Data", "Game", "Server" }.Select(name =>
+            System.Reflection.Assembly.Load($"Summonfield.{name}"))])
         .Build();
 
     [Theory]
@@ -32,5 +34,5 @@ public sealed class ArchitectureTests
             select $"{type.FullName} -> {dependency.Target.FullName}").Distinct());
     }
 
-    private static bool IsIn(IType type, string namespaces) => System.Text.RegularExpressions.Regex.IsMatch(type.FullName, $"^({namespaces})");
+    private static bool IsIn(IType type, string namespaces) => Regex.IsMatch(type.FullName, $"^({namespaces})");
 }

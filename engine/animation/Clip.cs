@@ -81,7 +81,9 @@ public sealed class Clip(string name, float length, bool loop = false)
         return this;
     }
 
-    /// <summary>At a time, calls the components of a kind on the player's object, or else the nearest above. No long frame skips it.</summary>
+    /// <summary>
+    /// At a time, calls the components of a kind on the player's object, or else the nearest above. No long frame skips it.
+    /// </summary>
     public Clip On<T>(float time, Action<T> raise) where T : class
     {
         time = Math.Min(time, length);

@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>A state of a <see cref="StateMachine"/>. When its clip ends it goes on to <paramref name="Next"/>, or holds the last frame.</summary>
+/// <summary>
+/// A state of a <see cref="StateMachine"/>. When its clip ends it goes on to <paramref name="Next"/>, or holds the last frame.
+/// </summary>
 public sealed record AnimationState(string Name, Clip? Clip, string? Next, bool IsFinal);
 
 /// <summary>The states and triggers of a <see cref="StateAnimator"/>, shared by all who use it. The first state is the default.</summary>

@@ -31,7 +31,8 @@ public sealed class Catalog
     }
 
     /// <summary>The top object is named after the path's last segment.</summary>
-    public void Add(string path, Func<SceneObject> build) => Add(path, new Template(() => build().Named(path[(path.LastIndexOf('/') + 1)..])));
+    public void Add(string path, Func<SceneObject> build) =>
+        Add(path, new Template(() => build().Named(path[(path.LastIndexOf('/') + 1)..])));
 
     public void Add(string path, Template template) => templates.Add(path, template);
 

@@ -40,7 +40,8 @@ public sealed class ContentFolder
         files.GetValueOrDefault(path)?.Find(file => extensions.Length == 0 || extensions.Contains(Path.GetExtension(file)));
 
     /// <summary>The resource paths at any depth below a folder, in name order.</summary>
-    public IEnumerable<string> PathsUnder(string folder) => files.Keys.Where(path => path.StartsWith(folder + '/', StringComparison.OrdinalIgnoreCase));
+    public IEnumerable<string> PathsUnder(string folder) =>
+        files.Keys.Where(path => path.StartsWith(folder + '/', StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A text file, or the text files of a folder of that name joined in name order.</summary>
     public string? ReadText(string path)
@@ -58,6 +59,7 @@ public sealed class ContentFolder
             return;
 
         foreach (var (alias, original) in JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(list)) ?? [])
-            files[alias] = files.GetValueOrDefault(original) ?? throw new InvalidDataException($"'{alias}' stands for a missing '{original}'.");
+            files[alias] = files.GetValueOrDefault(original)
+                ?? throw new InvalidDataException($"'{alias}' stands for a missing '{original}'.");
     }
 }

@@ -16,7 +16,8 @@ public static class Resources
     public static T? Find<T>(string? path) where T : class => Stage.Current.Resources.Find<T>(path);
 
     /// <summary>For a resource that the code itself names.</summary>
-    public static T Require<T>(string path) where T : class => Find<T>(path) ?? throw new FileNotFoundException($"No {typeof(T).Name} at '{path}'.");
+    public static T Require<T>(string path) where T : class =>
+        Find<T>(path) ?? throw new FileNotFoundException($"No {typeof(T).Name} at '{path}'.");
 
     /// <summary>Steps for a routine that answer on a later frame, also for a missing resource.</summary>
     public static IEnumerator<Wait> LoadLater<T>(string? path, Action<T?> loaded) where T : class

@@ -19,6 +19,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Around(Vector2 center, Vector2 size) => FromCorners(center - size / 2, center + size / 2);
 
+    /// <summary>A rectangle whose pivot, in fractions of its size, lies on the origin.</summary>
+    public static Rect FromPivot(Vector2 size, Vector2 pivot) => new(-size.X * pivot.X, -size.Y * pivot.Y, size.X, size.Y);
+
+    /// <summary>From (0, 0) for the bottom left to (1, 1) for the top right.</summary>
+    public Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;
+
     public bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
     public bool Overlaps(Rect other) => X < other.XMax && other.X < XMax && Y < other.YMax && other.Y < YMax;

@@ -11,7 +11,7 @@ public static class Rng
 
     public static Vector2 InUnitCircle => Direction(Range(0f, MathF.Tau)) * MathF.Sqrt(Value);
 
-    public static Vector3 OnUnitSphere => Range(-1f, 1f) is var z ? new(Direction(Range(0f, MathF.Tau)) * MathF.Sqrt(1 - z * z), z) : default;
+    public static Vector3 OnUnitSphere => AtHeight(Range(-1f, 1f));
 
     private static Random Source => Stage.Current.Host.Random;
 
@@ -21,6 +21,8 @@ public static class Rng
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
+    private static Vector3 AtHeight(float z) => new(Direction(Range(0f, MathF.Tau)) * MathF.Sqrt(1 - z * z), z);
 
     private static Vector2 Direction(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 }

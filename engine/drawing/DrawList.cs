@@ -107,7 +107,11 @@ public sealed class DrawList
     private static Vector2 AxisScales(in Matrix3x2 matrix) =>
         new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
-    private static float LargerScale(in Matrix3x2 matrix) => AxisScales(matrix) is var scales ? MathF.Max(scales.X, scales.Y) : 0;
+    private static float LargerScale(in Matrix3x2 matrix)
+    {
+        var scales = AxisScales(matrix);
+        return MathF.Max(scales.X, scales.Y);
+    }
 
     private static uint Pack(Color color, Material? material)
     {

@@ -8,7 +8,9 @@ public interface IPressHandler
 {
     void OnPress() { }
 
-    /// <summary>Sent to the pressed object wherever the pointer is; <paramref name="inside"/> says whether it is still on top there.</summary>
+    /// <summary>
+    /// Sent to the pressed object wherever the pointer is; <paramref name="inside"/> says whether it is still on top there.
+    /// </summary>
     void OnRelease(bool inside) { }
 }
 

@@ -25,7 +25,9 @@ public sealed class InterfaceEvents
 
     /// <summary>The nearest object from this one up with an enabled handler of a kind.</summary>
     public static SceneObject? HandlerOf<T>(SceneObject? member) where T : class =>
-        member is null || member.ComponentList.Exists(static component => component is T && component.IsActive) ? member : HandlerOf<T>(member.Parent);
+        member is null || member.ComponentList.Exists(static component => component is T && component.IsActive)
+            ? member
+            : HandlerOf<T>(member.Parent);
 
     /// <summary>The object of the foremost graphic that takes a hit at a point of the screen.</summary>
     public SceneObject? HitAt(Vector2 screen) =>

@@ -30,7 +30,8 @@ internal static class CopyPlan
         || type.IsAssignableTo(typeof(ISharedAsset))
         || type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true;
 
-    private static IEnumerable<FieldInfo> AllFields(Type? type) => type is null ? [] : type.GetFields(Declared).Concat(AllFields(type.BaseType));
+    private static IEnumerable<FieldInfo> AllFields(Type? type) =>
+        type is null ? [] : type.GetFields(Declared).Concat(AllFields(type.BaseType));
 
     private static bool IsAuthored(FieldInfo field)
     {
@@ -40,7 +41,9 @@ internal static class CopyPlan
             return true;
 
         // The compiler names the field behind a property <Name>k__BackingField.
-        var property = field.Name.StartsWith('<') ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) : null;
+        var property = field.Name.StartsWith('<')
+            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared)
+            : null;
         if (property?.GetMethod is not { IsPublic: true } || property.IsDefined(typeof(RunTimeAttribute)))
             return false;
 

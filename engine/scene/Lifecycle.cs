@@ -60,6 +60,7 @@ internal sealed class Lifecycle
     private static bool Overrides(Type? type, string hook)
     {
         const BindingFlags declared = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        return type is not null && type != typeof(Component) && (type.GetMethod(hook, declared, []) is not null || Overrides(type.BaseType, hook));
+        return type is not null && type != typeof(Component)
+            && (type.GetMethod(hook, declared, []) is not null || Overrides(type.BaseType, hook));
     }
 }

@@ -11,7 +11,9 @@ internal interface IPlacement
     Vector2 Offset { get; set; }
 }
 
-/// <summary>Where an object is: x right, y up, angles in degrees counter-clockwise. Z is carried along but plays no role in drawing.</summary>
+/// <summary>
+/// Where an object is: x right, y up, angles in degrees counter-clockwise. Z is carried along but plays no role in drawing.
+/// </summary>
 public sealed class Transform
 {
     private Vector3 position;
@@ -130,7 +132,8 @@ public sealed class Transform
     /// <summary>Back to the parent's origin, unturned and unscaled.</summary>
     public void Reset() => (LocalPosition, LocalRotation, LocalScale) = (default, 0f, Vector2.One);
 
-    internal void CopyFrom(Transform source) => (position, rotation, scale) = (new Vector3(source.Offset, source.position.Z), source.rotation, source.scale);
+    internal void CopyFrom(Transform source) =>
+        (position, rotation, scale) = (new Vector3(source.Offset, source.position.Z), source.rotation, source.scale);
 
     internal void Invalidate()
     {

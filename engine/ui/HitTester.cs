@@ -18,7 +18,9 @@ public class HitTester : Component
     public virtual int Priority => 0;
 
     internal (int, float, int, int, int) Rank =>
-        Get<Canvas>() is { } canvas ? (Priority, canvas.ViewCamera?.Depth ?? 0, canvas.SortingLayer, canvas.SortingOrder, InstanceId) : default;
+        Get<Canvas>() is { } canvas
+            ? (Priority, canvas.ViewCamera?.Depth ?? 0, canvas.SortingLayer, canvas.SortingOrder, InstanceId)
+            : default;
 
     internal SceneObject? Hit(Vector2 screen)
     {

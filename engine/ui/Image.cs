@@ -59,7 +59,7 @@ public sealed class Image : Graphic, IPreferredSize
             area = Rect.Around(area.Center, sprite.Size * MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
 
         var share = ShownShare();
-        var shown = new Rect(area.X + share.X * area.Width, area.Y + share.Y * area.Height, share.Width * area.Width, share.Height * area.Height);
+        var shown = Rect.FromCorners(area.PointAt(share.Min), area.PointAt(share.Max));
         if (Fill is ImageFill.Clockwise or ImageFill.CounterClockwise && FillAmount < 1)
             DrawSector(list, sprite, area, color);
         else if (sprite.Border != default && !PreserveAspect)

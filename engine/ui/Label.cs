@@ -62,7 +62,8 @@ public sealed class Label() : Graphic, IPreferredSize
     protected override void Draw(DrawList list, Rect area, Color color)
     {
         var lines = Lines;
-        lines.Draw(list, area, Transform.LocalToWorld, new TextPaint(color, OutlineColor, Shadow ? ShadowColor : default, ShadowOffset), Material);
+        var paint = new TextPaint(color, OutlineColor, Shadow ? ShadowColor : default, ShadowOffset);
+        lines.Draw(list, area, Transform.LocalToWorld, paint, Material);
         if (Caret is not { } caret)
             return;
 

@@ -47,14 +47,15 @@ public sealed class LayoutRect() : Component, IPlacement
     }
 
     /// <summary>In its own space, around the pivot.</summary>
-    public Rect Rect => Size is var size ? new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y) : default;
+    public Rect Rect => Rect.FromPivot(Size, Pivot);
 
     public Rect WorldRect => Rect.Transformed(Transform.LocalToWorld);
 
     /// <summary>Where it is on the screen, as its canvas's camera shows it.</summary>
-    public Rect ScreenRect => GetInParents<Canvas>()?.ViewCamera is { } camera ? WorldRect.Transformed(camera.WorldToScreenMatrix) : WorldRect;
+    public Rect ScreenRect =>
+        GetInParents<Canvas>()?.ViewCamera is { } camera ? WorldRect.Transformed(camera.WorldToScreenMatrix) : WorldRect;
 
-    Vector2 IPlacement.Origin => ParentRect is var parent ? parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) : default;
+    Vector2 IPlacement.Origin => ParentRect.PointAt(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
     Vector2 IPlacement.Offset
     {

@@ -8,5 +8,6 @@ public sealed class Opacity : Component
     public float Alpha { get; set; } = 1f;
 
     /// <summary>The fading that an object's ancestors lay on it.</summary>
-    public static float Above(SceneObject member) => member.Parent is { } parent ? Above(parent) * (parent.Get<Opacity>()?.Alpha ?? 1f) : 1f;
+    public static float Above(SceneObject member) =>
+        member.Parent is { } parent ? Above(parent) * (parent.Get<Opacity>()?.Alpha ?? 1f) : 1f;
 }

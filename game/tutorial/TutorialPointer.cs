@@ -32,7 +32,10 @@ public sealed class TutorialPointer : Component
             Transform.Position += new Vector3(0, height / 4, 0);
 
         // Near an edge of the screen the hand comes from the other side.
-        if (Get<LayoutRect>()?.ScreenRect.Center is { } tip)
-            Owner.Scaled(tip.X < Reach ? -1 : tip.X > Stage.Width - Reach ? 1 : Transform.LocalScale.X, tip.Y > Stage.Height - Reach ? -1 : 1);
+        if (Get<LayoutRect>()?.ScreenRect.Center is not { } tip)
+            return;
+
+        var side = tip.X switch { < Reach => -1, > Stage.Width - Reach => 1, _ => Transform.LocalScale.X };
+        Owner.Scaled(side, tip.Y > Stage.Height - Reach ? -1 : 1);
     }
 }

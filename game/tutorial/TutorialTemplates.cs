@@ -41,10 +41,12 @@ public sealed class TutorialTemplates : ICatalogSection
             Kit.Group("MainPanel",
                 Kit.Box("Speech", upper ? 560 : 440, upper ? 140 : 180,
                     Kit.Surface("ImgBubble", Art + "bubble").Scaled(inwards, 1).Set<Image>(image => image.TakesHits = false),
-                    Kit.Text("LblText", null, Theme.Body with { Size = 23 }).Filling(upper ? new Margins(48, 14, 22, 26) : new(22, 14, 48, 26))
+                    Kit.Text("LblText", null, Theme.Body with { Size = 23 })
+                        .Filling(upper ? new Margins(48, 14, 22, 26) : new(22, 14, 48, 26))
                         .Link(out view.Text),
                     Kit.Row(Kit.Caption("STR_TUTORIAL_GO_ON", 17)).On(Skin.Pill).Padded(new Margins(16, 5)).Named("GoOnHint")
-                        .Pinned(TextAnchor.LowerCenter, 0, -12).Set<Image>(image => image.TakesHits = false).Bobbing().Ref(out view.GoOnHint))
+                        .Pinned(TextAnchor.LowerCenter, 0, -12).Set<Image>(image => image.TakesHits = false).Bobbing()
+                        .Ref(out view.GoOnHint))
                     .Pinned(corner, 180 * inwards, upper ? -24 : 26),
                 Kit.Box("Owl", 190, 240, Kit.Group("Pose", view.Emotions).Scaled(inwards, 1).Bobbing()).Pinned(corner, 4 * inwards, -8))
                 .Ref(out view.MainPanel),

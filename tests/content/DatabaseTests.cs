@@ -85,7 +85,7 @@ public sealed class DatabaseTests
     });
 
     [Fact]
-    public void An_evolution_adds_one_star_and_takes_nothing_away() => Assert.All(Db.Units.Values.Where(unit => unit.EvolvesInto != ""), unit =>
+    public void An_evolution_adds_one_star_and_takes_nothing_away() => Assert.All(Db.Units.Values.Where(u => u.EvolvesInto != ""), unit =>
     {
         var next = Db.Units[unit.EvolvesInto];
 

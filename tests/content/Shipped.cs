@@ -10,7 +10,8 @@ internal static class Shipped
 
     public static string[] TextLines { get; } = ContentFolder.Packaged.ReadText("Texts/Texts_English")!.TrimEnd('\n').Split('\n');
 
-    public static IEnumerable<Mission> Campaign => Data.Missions.Values.Where(mission => mission.Id.StartsWith("ep", StringComparison.Ordinal));
+    public static IEnumerable<Mission> Campaign =>
+        Data.Missions.Values.Where(mission => mission.Id.StartsWith("ep", StringComparison.Ordinal));
 
     public static IEnumerable<UserUpgrade> Upgrades => Data.Upgrades.Values.SelectMany(line => line);
 

@@ -7,7 +7,8 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var script = new Argument<string>("SCRIPT") { Description = "A file of commands, or - for standard input.", DefaultValueFactory = _ => "-" };
+        var script =
+            new Argument<string>("SCRIPT") { Description = "A file of commands, or - for standard input.", DefaultValueFactory = _ => "-" };
         var data = new Option<string?>("--data") { Description = "Where progress is kept; by default a temporary folder." };
         var seed = new Option<int>("--seed") { Description = "Seeds the game and its server.", DefaultValueFactory = _ => 1 };
         var server = new Option<string?>("--server") { Description = "A game server to use instead of the built-in one." };

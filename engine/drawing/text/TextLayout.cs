@@ -39,7 +39,11 @@ public sealed class TextLayout
     public static TextLayout Of(string? text, TextStyle style) => Of(text, style, new Vector2(float.PositiveInfinity));
 
     /// <summary>Where the lines stand when they are anchored in a box.</summary>
-    public Rect AreaIn(Rect box) => (box.Min + (box.Size - Size) * Alignment) is var min ? Rect.FromCorners(min, min + Size) : default;
+    public Rect AreaIn(Rect box)
+    {
+        var min = box.Min + (box.Size - Size) * Alignment;
+        return Rect.FromCorners(min, min + Size);
+    }
 
     public void Draw(DrawList list, Rect box, in Matrix3x2 toWorld, in TextPaint paint, Material? material = null)
     {

@@ -31,7 +31,8 @@ public sealed class GridLayout : LayoutGroup
         for (var i = 0; i < children.Count; i++)
         {
             var (line, place) = Math.DivRem(i, length);
-            Place(children[i], corner + (Rows > 0 ? new Vector2(line, -place) : new Vector2(place, -line)) * (CellSize + Spacing), CellSize);
+            var cell = Rows > 0 ? new Vector2(line, -place) : new Vector2(place, -line);
+            Place(children[i], corner + cell * (CellSize + Spacing), CellSize);
         }
     }
 

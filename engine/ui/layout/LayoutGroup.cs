@@ -29,7 +29,8 @@ public abstract class LayoutGroup : Component, ILayoutController, IPreferredSize
     private protected abstract void Arrange(List<LayoutRect> children, Rect inner);
 
     /// <summary>The upper left corner of a block of some size, aligned in an area.</summary>
-    private protected Vector2 CornerOf(Vector2 block, Rect area) => area.Min + (area.Size - block) * Alignment.Fraction() + new Vector2(0, block.Y);
+    private protected Vector2 CornerOf(Vector2 block, Rect area) =>
+        area.Min + (area.Size - block) * Alignment.Fraction() + new Vector2(0, block.Y);
 
     private protected void Place(LayoutRect child, Vector2 upperLeft, Vector2 size)
     {

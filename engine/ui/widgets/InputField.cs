@@ -47,7 +47,8 @@ public sealed class InputField : Component, IPointerDownHandler
 
     internal void Type(string typed)
     {
-        var kept = string.Concat(typed.Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter)).Take(CharacterLimit - text.Length));
+        var kept =
+            string.Concat(typed.Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter)).Take(CharacterLimit - text.Length));
         Replace(text.Insert(caret, kept), caret + kept.Length);
     }
 

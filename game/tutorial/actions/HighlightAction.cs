@@ -95,5 +95,6 @@ public sealed class HighlightAction(UiContext context, string highlightComponent
     }
 
     private sealed record SharedData(
-        SceneObject Target, SceneObject EnabledComponent, int SiblingIndex, SceneObject? Background, SceneObject Pointer, EnableAllButtons ButtonsState);
+        SceneObject Target, SceneObject EnabledComponent, int SiblingIndex, SceneObject? Background, SceneObject Pointer,
+        EnableAllButtons ButtonsState);
 }

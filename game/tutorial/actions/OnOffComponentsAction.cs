@@ -5,7 +5,8 @@ using Lib.Ui;
 namespace App.Tutorials;
 
 /// <summary>Switches some kinds of component on objects that it finds by name, in the interface or in the scene.</summary>
-public sealed class OnOffComponentsAction(IEnumerable<string> objects, bool isUI, bool on, params OnOffComponentsAction.ComponentType[] kinds)
+public sealed class OnOffComponentsAction(IEnumerable<string> objects, bool isUI, bool on,
+    params OnOffComponentsAction.ComponentType[] kinds)
     : TAction
 {
     public enum ComponentType

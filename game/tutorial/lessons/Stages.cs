@@ -22,7 +22,8 @@ internal static class Stages
 
     /// <summary>Buildings are sprites, which a highlight does not block.</summary>
     public static TAction OtherBuildings(string? except, bool on) =>
-        new OnOffComponentsAction(Buildings.Where(name => name != except), isUI: false, on, OnOffComponentsAction.ComponentType.SPRITE_BUTTON);
+        new OnOffComponentsAction(Buildings.Where(name => name != except), isUI: false, on,
+            OnOffComponentsAction.ComponentType.SPRITE_BUTTON);
 
     public static TAction PanTo(string building) => new LandingCamPosAction(building, "Path");
 

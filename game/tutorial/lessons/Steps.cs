@@ -32,7 +32,8 @@ internal static class Steps
     extension(UiContext context)
     {
         /// <summary>The narrator speaks while the player acts on the screen.</summary>
-        public TAction Say(NaratorType type, NaratorEmotion emotion, string textId) => context.Narrate(new(type, emotion, context.Text(textId)));
+        public TAction Say(NaratorType type, NaratorEmotion emotion, string textId) =>
+            context.Narrate(new(type, emotion, context.Text(textId)));
 
         /// <summary>The narrator speaks until the player clicks, and then leaves unless it has more to say.</summary>
         public TAction Tell(NaratorType type, NaratorEmotion emotion, string textId, bool stays = false, Action? onOk = null) =>

@@ -60,7 +60,8 @@ public sealed class InterfaceTests : StageTest
         SceneObject[] cells = [Button("a"), Button("b").Hidden(), Button("c").With(new LayoutElement { Flexible = 1 })];
         canvas.With(new SceneObject("row", new StackLayout { Spacing = 10, Padding = 20 }).Filling().With(cells));
         Layout.Refresh();
-        Assert.Equal(["(20, 310) 100 x 100", "(130, 310) 1130 x 100"], new[] { cells[0], cells[2] }.Select(cell => $"{cell.Rect().ScreenRect}"));
+        Assert.Equal(["(20, 310) 100 x 100", "(130, 310) 1130 x 100"],
+            new[] { cells[0], cells[2] }.Select(cell => $"{cell.Rect().ScreenRect}"));
     }
 
     [Fact]
@@ -68,7 +69,8 @@ public sealed class InterfaceTests : StageTest
     {
         var field = new InputField { TextLabel = new Label(), CharacterLimit = 4 };
         field.EditEnded += clicks.Add;
-        canvas.With(new SceneObject("field", new Image(), field, new SceneObject("text", field.TextLabel)).Sized(100, 100).At(200, 0), Button("ok"));
+        canvas.With(new SceneObject("field", new Image(), field, new SceneObject("text", field.TextLabel)).Sized(100, 100).At(200, 0),
+            Button("ok"));
         Drag(Centre + new Vector2(200, 0), Centre + new Vector2(200, 0));
         Post(new InputEvent.Text("ab\ncdef"), new InputEvent.KeyDown(Key.Left), new InputEvent.KeyDown(Key.Backspace));
         Drag(Centre, Centre);

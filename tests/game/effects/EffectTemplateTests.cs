@@ -112,7 +112,8 @@ public sealed class EffectTemplateTests : IDisposable
     private static (Vector2, int, int) Look(Visual unit) => (
         unit.Transform.LocalScale,
         unit.Owner.Tree().Count,
-        unit.CommonReset.Sprites.Count(sprite => sprite.Color == Color.White && (sprite.SharedMaterial?.Shading.Add ?? default) == default));
+        unit.CommonReset.Sprites.Count(sprite =>
+            sprite.Color == Color.White && (sprite.SharedMaterial?.Shading.Add ?? default) == default));
 
     private IEnumerable<string> NamesIn(string folder) =>
         battle.Game.Stage.Resources.Catalog.TemplatePaths.Where(path => path.StartsWith(folder))

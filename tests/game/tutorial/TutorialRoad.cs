@@ -68,7 +68,8 @@ internal sealed class TutorialRoad(GameDriver game, bool quits = false)
     private void AssertNothingStaysBlocked()
     {
         if (game.Lesson == "" && game.Stage.Find<HudView>() is { } bar)
-            Assert.All(bar.GetAllInChildren<CButton>().Where(button => !button.Owner.Name.Contains("Stamina")), button => Assert.True(button.Interactable));
+            Assert.All(bar.GetAllInChildren<CButton>().Where(button => !button.Owner.Name.Contains("Stamina")), button =>
+                Assert.True(button.Interactable));
     }
 
     private void Move()

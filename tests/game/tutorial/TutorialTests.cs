@@ -83,7 +83,8 @@ public sealed class TutorialTests
         game.WaitScene(RCUiConfig.Scene.Gacha).Click("BtnOK").WaitWindow("ShopWindow").Back();
         Assert.Equal(FreeGachaBackToMap, game.Lesson);
 
-        game.Click("Board_Button").Click(game.Stage.Find<OpponentItemView>()!.BtnWhole.Owner).Click("PrebattleWindow/BtnFight").WaitBattle().Wait(2);
+        game.Click("Board_Button").Click(game.Stage.Find<OpponentItemView>()!.BtnWhole.Owner).Click("PrebattleWindow/BtnFight").WaitBattle()
+            .Wait(2);
         Assert.Equal("", game.Lesson);
         game.Load(RCUiConfig.Scene.Map).Click("BtnMapBack").WaitScene(RCUiConfig.Scene.Landing);
     }

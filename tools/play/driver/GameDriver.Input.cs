@@ -23,7 +23,11 @@ public sealed partial class GameDriver
     public GameDriver Tap(Vector2 point) => Press(point).Release();
 
     /// <summary>Two clicks on one spot, as fast as the game can take them.</summary>
-    public GameDriver DoubleClick(string name) => Reach(name, mustBeUsable: true) is var point ? Tap(point).Tap(point) : this;
+    public GameDriver DoubleClick(string name)
+    {
+        var point = Reach(name, mustBeUsable: true);
+        return Tap(point).Tap(point);
+    }
 
     public GameDriver Press(Vector2 point) => Send(new InputEvent.Move(point), new InputEvent.Press());
 
@@ -57,7 +61,9 @@ public sealed partial class GameDriver
     private Vector2 Reach(Func<IEnumerable<SceneObject>> find, string name, bool mustBeUsable)
     {
         Vector2? point = null;
-        return TryWait(Look, Patience) ? point!.Value : throw Failure($"Cannot reach '{name}': {Sight.WhyUnreachable(find().FirstOrDefault())}.");
+        return TryWait(Look, Patience)
+            ? point!.Value
+            : throw Failure($"Cannot reach '{name}': {Sight.WhyUnreachable(find().FirstOrDefault())}.");
 
         bool Look()
         {

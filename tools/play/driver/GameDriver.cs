@@ -8,7 +8,9 @@ using Lib.Dbg;
 
 namespace Tools.Play;
 
-/// <summary>Runs the real game against the real server on a stepped clock. Any error that the game logs fails the step it came in.</summary>
+/// <summary>
+/// Runs the real game against the real server on a stepped clock. Any error that the game logs fails the step it came in.
+/// </summary>
 public sealed partial class GameDriver : IDisposable
 {
     private const float FrameSeconds = 1f / Stage.DefaultFrameRate;

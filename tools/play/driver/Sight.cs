@@ -12,7 +12,8 @@ public static class Sight
     /// <summary>The active objects of a name; "A/B" means a B anywhere below an A.</summary>
     public static List<SceneObject> FindAll(string path) => path.Split('/').Aggregate(
         (List<SceneObject>?)null,
-        (above, name) => [.. (above?.SelectMany(member => member.Tree()) ?? Stage.Current.AllObjects()).Where(member => member.Name == name)])!;
+        (above, name) =>
+            [.. (above?.SelectMany(member => member.Tree()) ?? Stage.Current.AllObjects()).Where(member => member.Name == name)])!;
 
     /// <summary>The texts on the screen, covered or not.</summary>
     public static IEnumerable<string> Texts() => Stage.Current.AllObjects().Where(IsShown).Select(TextOf).Where(text => text.Length > 0);
@@ -73,7 +74,9 @@ public static class Sight
         where raw || label.Lines.SplitsWord || label.Lines.Size.X > room.X || label.Lines.Size.Y > room.Y
         select $"{label.Owner.Path}: \"{label.Text}\" {(raw ? "is raw" : "does not fit")}";
 
-    /// <summary>The shown objects that have a text or take clicks, with their rectangles counted from the top left, as in a screenshot.</summary>
+    /// <summary>
+    /// The shown objects that have a text or take clicks, with their rectangles counted from the top left, as in a screenshot.
+    /// </summary>
     public static IEnumerable<string> Dump() =>
         from member in Stage.Current.AllObjects()
         let text = TextOf(member).ReplaceLineEndings("\\n")
@@ -81,7 +84,8 @@ public static class Sight
         where (text.Length > 0 || control is not null) && IsShown(member)
         let area = AreaOf(member)
         let state = control is null ? $"\"{text}\"" : !IsUsable(member) ? "off" : PointOn(member) is null ? "covered" : "clickable"
-        select $"{string.Join('/', member.Path.Split('/').TakeLast(3))}  [{area.X:0} {Screen.Height - area.YMax:0} {area.Width:0}x{area.Height:0}]  {state}";
+        let name = string.Join('/', member.Path.Split('/').TakeLast(3))
+        select $"{name}  [{area.X:0} {Screen.Height - area.YMax:0} {area.Width:0}x{area.Height:0}]  {state}";
 
     private static SceneObject? HitAt(Vector2 point) => InputSystem.Current.Interface.HitAt(point) is { } hit
         ? InputSystem.Current.Interface.Enabled ? hit : null

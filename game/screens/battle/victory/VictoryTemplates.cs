@@ -44,7 +44,8 @@ public sealed class VictoryTemplates : ICatalogSection
     private static SceneObject PlayerXp(VictorySceneController scene, VictorySceneView view) => Kit.Box("PnlPlayerXp", 480, 40,
         XpBar(440, 36).At(20, 0).Link(out scene.PlayerXpBarController),
         Kit.Number("LblXp", 20).At(30, 0).Link(out view.LblXp),
-        Kit.Panel("ImgLevel", Theme.Info.Round, 60, 64, Kit.Number("LblPlayerLevel", 28).At(0, 2)).At(-214, 0).Link(out view.LblPlayerLevel),
+        Kit.Panel("ImgLevel", Theme.Info.Round, 60, 64, Kit.Number("LblPlayerLevel", 28).At(0, 2)).At(-214, 0)
+            .Link(out view.LblPlayerLevel),
         LevelUpBadge().At(-248, 22).Ref(out view.PnlPlayerLvlUp));
 
     private static SceneObject MissionPanel(VictorySceneView view) => Kit.Group("PnlPve",

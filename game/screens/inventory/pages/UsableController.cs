@@ -13,7 +13,8 @@ public sealed class UsableController : ItemPageController
     private static readonly UseableItemTypes[] ListedFirst = [Stamina, XPBoost, SCBoost, DropBoost, RecycleBoost, Rune];
 
     /// <summary>The lessons that point at an item must not be led astray by a double click.</summary>
-    protected override bool MayOpenCrafting => Context.UiManager.Tutorial.GetActualTutorialStep() is not (RCTutorial.Rune or RCTutorial.StaminaRefresh);
+    protected override bool MayOpenCrafting =>
+        Context.UiManager.Tutorial.GetActualTutorialStep() is not (RCTutorial.Rune or RCTutorial.StaminaRefresh);
 
     private UsableView View => Require<UsableView>();
 

@@ -9,5 +9,6 @@ public sealed class MissionCondition(params PropertyCondition<Mission>[] propert
     public static MissionCondition WithId(string id) => new(new StringPropertyCondition<Mission>(mission => mission.Id, id));
 
     public override bool IsFulfilled() =>
-        Root.Instance.PersistentData.GetData("SelectedMission") is Mission mission && propertyConds.All(property => property.IsFulfilled(mission));
+        Root.Instance.PersistentData.GetData("SelectedMission") is Mission mission
+            && propertyConds.All(property => property.IsFulfilled(mission));
 }

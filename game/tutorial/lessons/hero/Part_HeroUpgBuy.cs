@@ -21,7 +21,8 @@ public static class Part_HeroUpgBuy
             Conditions = [Steps.After(RCTutorial.HeroUpgLanding)],
             StartActions =
             [
-                Steps.On(Trigger.Click(button), context.Close(NarratorController.Upper, atOnce: true), buy.Removal(), Hold(false), question),
+                Steps.On(Trigger.Click(button), context.Close(NarratorController.Upper, atOnce: true), buy.Removal(), Hold(false),
+                    question),
                 context.Say(UP_LEFT, NEUTRAL, "STR_TUTORIAL_HERO_BUY"),
                 Hold(true),
                 new(() => Root.Instance.FrameUpdater.Schedule(buy.Perform, repeat: false, endFrame: true)),

@@ -8,5 +8,8 @@ namespace App.Tutorials;
 public static class Part_DisassembleUnitLanding
 {
     public static Part Create(UiContext context, string id) => context.EnterBuilding(
-        id, Stages.TeamTent, Steps.After(RCTutorial.DisassembleUnitMap), context.Say(DOWN_RIGHT, HAPPY, "STR_TUTORIAL_DISASSEMBLE_LANDING"));
+        id,
+        Stages.TeamTent,
+        Steps.After(RCTutorial.DisassembleUnitMap),
+        context.Say(DOWN_RIGHT, HAPPY, "STR_TUTORIAL_DISASSEMBLE_LANDING"));
 }

@@ -21,7 +21,8 @@ public static class Part_MinionLvlUp
         HighlightAction? potion = null;
         var inDetails = Steps.On(Trigger.Opened(TeamCards.DetailWindow),
             levelUp,
-            Steps.On(Trigger.Click("BtnLvlUp"), levelUp.Removal(), new(PointAtPotion), context.Tell(DOWN_RIGHT, OOO, "STR_TUTORIAL_XP_POTION")));
+            Steps.On(Trigger.Click("BtnLvlUp"), levelUp.Removal(), new(PointAtPotion),
+                context.Tell(DOWN_RIGHT, OOO, "STR_TUTORIAL_XP_POTION")));
         return new Part(id)
         {
             StartTrigger = Trigger.Click("BtnDisassembleOK"),
@@ -30,7 +31,8 @@ public static class Part_MinionLvlUp
             [
                 Steps.TeamDragging(on: false),
                 Steps.On(Trigger.Closed("DisassembleWindow"), context.Tell(UP_RIGHT, OOO, "STR_TUTORIAL_UNIT_LVLUP")),
-                Steps.On(Trigger.Click(NarratorController.Upper), Steps.On(Trigger.Closed(NarratorController.Upper), new TAction(PointAtWeakest))),
+                Steps.On(Trigger.Click(NarratorController.Upper),
+                    Steps.On(Trigger.Closed(NarratorController.Upper), new TAction(PointAtWeakest))),
             ],
             EndTrigger = Trigger.Click(NarratorController.Lower),
             EndActions = [Steps.TeamDragging(on: true), new(() => potion?.Removal().Perform())],
@@ -39,7 +41,8 @@ public static class Part_MinionLvlUp
         void PointAtWeakest()
         {
             var weakest = context.User.GetTeam(0).MinBy(unit => unit.Level);
-            if (weakest is null || Lookup.InInterface("PnlTeam")?.Find(weakest.DefinitionId, includeInactive: false)?.Parent is not { } slot)
+            if (weakest is null
+                || Lookup.InInterface("PnlTeam")?.Find(weakest.DefinitionId, includeInactive: false)?.Parent is not { } slot)
                 return;
 
             var pointer = context.Point(slot.Name, "PnlTeam", front: true);

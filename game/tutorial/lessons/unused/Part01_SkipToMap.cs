@@ -12,7 +12,8 @@ public static class Part01_SkipToMap
     {
         StartTrigger = Stages.InVillage,
         Conditions = [new UserCondition(context.User, new IntPropertyCondition<IUser>(user => user.Level, 1))],
-        StartActions = [new LoadSceneAction(RCUiConfig.Scene.Map) { ExtraAction = new Event(Types.ActionFinished, RCTutorial.SkipToMap).Send }],
+        StartActions =
+            [new LoadSceneAction(RCUiConfig.Scene.Map) { ExtraAction = new Event(Types.ActionFinished, RCTutorial.SkipToMap).Send }],
         EndTrigger = new Trigger(Types.ActionFinished, RCTutorial.SkipToMap),
     };
 }

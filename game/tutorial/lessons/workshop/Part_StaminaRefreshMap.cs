@@ -8,5 +8,9 @@ namespace App.Tutorials;
 public static class Part_StaminaRefreshMap
 {
     public static Part Create(UiContext context, string id) => context.LeaveMap(
-        id, OOO, "STR_TUTORIAL_STAMINA_MAP", new FinishedMissionCntCondition(context.User, 7), new StaminaRefreshCondition(context.User, 20));
+        id,
+        OOO,
+        "STR_TUTORIAL_STAMINA_MAP",
+        new FinishedMissionCntCondition(context.User, 7),
+        new StaminaRefreshCondition(context.User, 20));
 }
