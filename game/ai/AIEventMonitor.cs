@@ -129,11 +129,11 @@ public sealed class AIEventMonitor
         return counts && --condition.DeathsLeft == 0;
     }
 
-    /// <summary>A kill transition's parameter is a team slot (from 1, or 0 for any) times 256, plus the number of deaths.</summary>
+    /// <summary>A kill transition's parameter packs a team slot (from 1, or 0 for any) and the number of deaths.</summary>
     private sealed record AIEventCondition(AITransition Transition)
     {
-        public int Slot => ((int)Transition.Param >> 8) & 0xFF;
+        public int Slot => PackedValue.Unpack(Transition.Param).Value1;
 
-        public int DeathsLeft { get; set; } = (int)Transition.Param & 0xFF;
+        public int DeathsLeft { get; set; } = PackedValue.Unpack(Transition.Param).Value2;
     }
 }

@@ -41,7 +41,7 @@ public sealed class AIPvp : GameProcessor
     }
 
     /// <summary>Presses planned for a set time, besides the opponent's own decisions.</summary>
-    public List<PressButton> Commands { get; } = [];
+    public List<BaseAICommand> Commands { get; } = [];
 
     protected override void Run(IRunContext context)
     {
@@ -84,7 +84,7 @@ public sealed class AIPvp : GameProcessor
             if (Commands[i].ScheduledTime > _timeElapsed)
                 continue;
 
-            Commands[i].Button.TryUse();
+            Commands[i].Execute();
             Commands.RemoveAt(i--);
         }
     }
@@ -132,7 +132,4 @@ public sealed class AIPvp : GameProcessor
         _useWhenDone = button;
         _waitUntilTimeElapsed = _timeElapsed + _rng.Next(SlowestReaction / Math.Max(1, _aiTier));
     }
-
-    /// <summary>A button to press at a battle time, if it is available then.</summary>
-    public sealed record PressButton(IBattleUiButtonModel Button, int ScheduledTime);
 }

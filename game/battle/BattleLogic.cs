@@ -9,7 +9,7 @@ namespace App.Battle;
 public sealed class BattleLogic
 {
     /// <summary>The length of a step in milliseconds.</summary>
-    public const int FrameLimitMs = 33;
+    public const int FRAME_LIMIT_MS = 33;
 
     private readonly ProcessorScheduler _scheduler;
     private readonly MovingProcessor _moving;
@@ -54,6 +54,9 @@ public sealed class BattleLogic
 
     public float LogicToVisualScale { get; }
 
+    /// <summary>Null until the battle is populated.</summary>
+    public BattleRandom? Rng { get; private set; }
+
     public int PlayerId { get; private set; }
 
     public int EnemyId { get; private set; }
@@ -74,6 +77,7 @@ public sealed class BattleLogic
     /// <summary>Creates the summoners, their buttons and the opponent. Pass the random source that the battle was created with.</summary>
     public void InitEntities(BattleConfig config, IData data, BattleRandom rng)
     {
+        Rng = rng;
         var skills = new SkillFactory(Lookup, Hits, Factory, rng);
         var halfField = _moving.UnitBoundary = config.Level.Distance / 2;
 
@@ -100,10 +104,10 @@ public sealed class BattleLogic
     public void Update(int elapsedTimeMs)
     {
         _realTime += elapsedTimeMs;
-        while (_realTime >= PlayTime + FrameLimitMs)
+        while (_realTime >= PlayTime + FRAME_LIMIT_MS)
         {
-            PlayTime += FrameLimitMs;
-            _scheduler.Run(FrameLimitMs);
+            PlayTime += FRAME_LIMIT_MS;
+            _scheduler.Run(FRAME_LIMIT_MS);
         }
     }
 
@@ -153,7 +157,7 @@ public sealed class BattleLogic
             Cooldown = 3000,
             Power = power,
         });
-        Lookup.EffectProgress[storm].Progress = MeteorStorm.Waiting;
+        Lookup.EffectProgress[storm].Progress = MeteorStorm.WAITING;
     }
 
     private void OnGameOver(MissionRecord record)

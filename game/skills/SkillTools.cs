@@ -1,3 +1,6 @@
+using App.Battle;
+using Selector = System.Func<App.Skills.SkillContext, int>;
+
 namespace App.Skills;
 
 /// <summary>The readers, writers and entity selectors that recipes bind into conditions and actions.</summary>
@@ -21,27 +24,32 @@ public static class SkillTools
 
     public static int SelectEffectTargetEntity(SkillContext context) => context.EffectTarget;
 
-    /// <summary>The source's attack.</summary>
-    public static int GetCurrentAttack(SkillContext context) => context.SourceStats.Attack;
+    public static int GetSkillCounterValue(SkillContext context, Selector of) => context.Space(of(context)).Counter;
 
-    /// <summary>The source's full health.</summary>
-    public static int GetMaxHealth(SkillContext context) => context.SourceStats.Health;
+    public static int GetSkillIntValue(SkillContext context, Selector of) => context.Space(of(context)).IntVal;
 
-    /// <summary>The effect target's health.</summary>
-    public static int GetCurrentHealth(SkillContext context) =>
-        context.EffectTarget == -1 ? 0 : context.Lookup.Health[context.EffectTarget];
+    public static float GetSkillFloatValueF(SkillContext context, Selector of) => context.Space(of(context)).FloatVal;
 
-    /// <summary>The source's counter for the running skill.</summary>
-    public static float GetSkillCounterValue(SkillContext context) => context.Space(context.Source).Counter;
+    public static void SetSkillValue(SkillContext context, Selector of, int value) => context.Space(of(context)).IntVal = value;
 
-    public static int GetSkillIntValue(SkillContext context) => context.Space(context.Source).IntVal;
+    public static void SetSkillValue(SkillContext context, Selector of, float value) => context.Space(of(context)).FloatVal = value;
 
-    public static void SetSkillValue(SkillContext context, int value) => context.Space(context.Source).IntVal = value;
+    public static int GetMaxHealth(SkillContext context, Selector of) => context.Lookup.Stats[of(context)].Health;
 
-    public static float GetSkillFloatValueF(SkillContext context) => context.Space(context.Source).FloatVal;
+    /// <summary>0 when nobody is selected.</summary>
+    public static int GetCurrentHealth(SkillContext context, Selector of) =>
+        of(context) is >= 0 and var entity ? context.Lookup.Health[entity] : 0;
 
-    public static void SetSkillValue(SkillContext context, float value) => context.Space(context.Source).FloatVal = value;
+    public static int GetCurrentAttack(SkillContext context, Selector of) => context.Lookup.Stats[of(context)].Attack;
 
-    /// <summary>The point at the end of the source's range.</summary>
-    public static float GetRangePointF(SkillContext context) => context.AheadOfSource(context.SourceStats.Range);
+    public static float GetRangeF(SkillContext context, Selector of) => context.Lookup.Stats[of(context)].Range;
+
+    public static float GetCurrentPosF(SkillContext context, Selector of) => context.Lookup.Position[of(context)];
+
+    /// <summary>The point so far ahead of the entity.</summary>
+    public static float GetCustomRangePointF(SkillContext context, Selector of, float range) =>
+        GetCurrentPosF(context, of) + context.Lookup.Team[of(context)].Direction() * range;
+
+    /// <summary>The point at the end of the unit's own range.</summary>
+    public static float GetRangePointF(SkillContext context, Selector of) => GetCustomRangePointF(context, of, GetRangeF(context, of));
 }

@@ -64,8 +64,8 @@ public sealed class BattleConfig
             BattleId = enemy.Id,
         };
 
-    /// <summary>The champion of the chosen friend, scaled to the player's own level.</summary>
+    /// <summary>The champion of the chosen friend.</summary>
     public static FriendConfig CreateFriendConfigFromUser(IUser user, string? userId) => string.IsNullOrEmpty(userId)
         ? new(null)
-        : new(new(userId, UnitSetup.CreateUnit(user.Data, user.Friends.All[userId].Champion.Id, user.Level)));
+        : new(new(userId, UnitSetup.CreateChampionUnit(user, user.Friends.All[userId].Champion)));
 }

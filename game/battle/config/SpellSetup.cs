@@ -1,4 +1,5 @@
 using App.Data;
+using App.User;
 
 namespace App.Battle;
 
@@ -25,6 +26,12 @@ public static class SpellSetup
             Range = spell.Area,
         };
     }
+
+    public static EffectStats? CreatePlayerSkill(IUser user, int count = EffectStats.Unlimited) =>
+        user.CombatSkillId is { Length: > 0 } tree ? CreateSkill(user.Level, user.Upgrades[tree], user.Data, count) : null;
+
+    public static EffectStats? CreatePvpEnemySkill(Friend opponent, IData data) =>
+        opponent.ActiveSpell is { Length: > 0 } spell ? CreateSkill(opponent.LastKnownLevel, spell, data) : null;
 
     public static EffectStats CreateAISkill(int level, string id, IData data) =>
         data.Spells.ContainsKey(id) ? CreateSkill(level, id, data) : CreateConsumable(id);

@@ -16,13 +16,11 @@ public static class SummonerSetup
     {
         Stats = ConfigurePlayer(user, user.Upgrades.GetValueOrDefault(EnergyTree, BaseEnergy), bonusHealth: null),
         Team = [.. team.Select(unit => UnitSetup.UnitInfoToUnitStats(user.Data, unit))],
-        Skill = string.IsNullOrEmpty(user.CombatSkillId)
-            ? null
-            : SpellSetup.CreateSkill(user.Level, user.Upgrades[user.CombatSkillId], user.Data),
+        Skill = SpellSetup.CreatePlayerSkill(user),
         Consumables = SpellSetup.CreateConsumables(consumableIds),
     };
 
-    /// <summary>Another player. Its health follows the local player's level, and its units fight without their equipped perks.</summary>
+    /// <summary>Another player. Its health follows the local player's level.</summary>
     public static PlayerConfig ConfigureEnemyPlayer(IUser user, Friend opponent, IEnumerable<string>? consumableIds)
     {
         var data = user.Data;
@@ -32,8 +30,8 @@ public static class SummonerSetup
         return new()
         {
             Stats = stats,
-            Team = opponent.Units.ConvertAll(unit => UnitSetup.CreateUnit(data, unit.Id, unit.Level)),
-            Skill = opponent.ActiveSpell is { Length: > 0 } spell ? SpellSetup.CreateSkill(opponent.LastKnownLevel, spell, data) : null,
+            Team = opponent.Units.ConvertAll(unit => UnitSetup.FriendUnitInfoToUnitStats(data, unit)),
+            Skill = SpellSetup.CreatePvpEnemySkill(opponent, data),
             Consumables = SpellSetup.CreateConsumables(consumableIds),
         };
     }

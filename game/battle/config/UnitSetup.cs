@@ -10,6 +10,12 @@ public static class UnitSetup
     public static UnitStats UnitInfoToUnitStats(IData data, UnitInfo unit) =>
         CreateUnit(data, unit.DefinitionId, unit.Level, unit.EquippedPerks);
 
+    /// <summary>Another player's units fight without their equipped perks.</summary>
+    public static UnitStats FriendUnitInfoToUnitStats(IData data, FriendUnit unit) => CreateUnit(data, unit.Id, unit.Level);
+
+    /// <summary>A friend's champion helps at the player's own level.</summary>
+    public static UnitStats CreateChampionUnit(IUser user, FriendUnit champion) => CreateUnit(user.Data, champion.Id, user.Level);
+
     public static UnitStats EnemyUnitInfoToUnitStats(IData data, EnemyUnit unit)
     {
         var stats = CreateUnit(data, unit.UnitId, unit.Level, unit.ExtraPerks);

@@ -7,13 +7,13 @@ public sealed class MeteorStorm(ComponentLookup lookup, BattleRandom random, IEn
     : IEffectLogic
 {
     /// <summary>The progress of the countdown, and the one reported with the warning.</summary>
-    public const int Waiting = -2;
+    public const int WAITING = -2;
 
     /// <summary>The progress during the warning, and the one reported when the rain starts.</summary>
-    public const int Readying = -1;
+    public const int READYING = -1;
 
     /// <summary>From here on the progress counts the meteors.</summary>
-    public const int Raining = 0;
+    public const int RAINING = 0;
 
     private const int WarningTime = 5000;
     private const float MeteorsToDoublePace = 120;
@@ -36,13 +36,13 @@ public sealed class MeteorStorm(ComponentLookup lookup, BattleRandom random, IEn
         var rainTime = context.TotalTime - progress.StartTime - stats.ChargeUpTime;
         switch (progress.Progress)
         {
-            case Waiting when rainTime > -WarningTime:
-            case Readying when rainTime > 0:
+            case WAITING when rainTime > -WarningTime:
+            case READYING when rainTime > 0:
                 meteor.Power = stats.Power;
                 lookup.EffectForwarder.Broadcast(-1, -1, stats, progress);
                 progress.Progress++;
                 break;
-            case >= Raining when IsMeteorReady(progress.Progress, rainTime) && lookup.HasRoomForEffect:
+            case >= RAINING when IsMeteorReady(progress.Progress, rainTime) && lookup.HasRoomForEffect:
                 factory.CreateEffect(CombatSide.Neutral, (float)(LeftPos + random.NextDouble() * Span), meteor);
                 progress.Progress++;
                 break;

@@ -26,7 +26,8 @@ internal sealed partial class SkillComponentFactory
     public SkillTrigger CreateTimedAngelaWhack(UnitStatuses status, float duration, float range, float powerRatio, float knockback) =>
         Cast(Enemies(range), Give(status, duration), Damage(AttackTimes(powerRatio)), new SkillKnockback(knockback));
 
-    public SkillTrigger CreateTimedExecute() => Cast(new SkillTargetEntityTarget(), Damage(GetCurrentHealth), Show("Execute"));
+    public SkillTrigger CreateTimedExecute() =>
+        Cast(new SkillTargetEntityTarget(), Damage(context => GetCurrentHealth(context, SelectEffectTargetEntity)), Show("Execute"));
 
     public SkillTrigger CreateTimedSelfStatusEffect(UnitStatuses status, float duration) =>
         Cast(Self, Show("Cast" + status), Give(status, duration));
@@ -44,7 +45,7 @@ internal sealed partial class SkillComponentFactory
             (1, [new SkillAddAura(new(AuraTypes.HealingAura, range, healPower))]),
             (1, [new SkillAddAura(new(AuraTypes.FireAura, range, firePower))]),
             (1, [new SkillAddAura(new(AuraTypes.StatusAura, range, Status: UnitStatuses.Slow))]),
-            (explode ? 1 : 0, [Show("CastAlchemistSuicide"), Damage(GetMaxHealth)]),
+            (explode ? 1 : 0, [Show("CastAlchemistSuicide"), Damage(FullHealth)]),
         ]));
 
     public SkillTrigger CreateAoETimedStatusEffect(float range, bool friendly, UnitStatuses status, float duration, float splash) => Cast(
@@ -58,7 +59,7 @@ internal sealed partial class SkillComponentFactory
         Cast(Enemies(range), Damage(AttackTimes(damageRatio)), Show(castName));
 
     public SkillTrigger CreateChillWave(float range, float duration) =>
-        Cast(Enemies(range), Give(UnitStatuses.Slow, duration), Show("CastWaveOfIce"), Damage(GetCurrentAttack));
+        Cast(Enemies(range), Give(UnitStatuses.Slow, duration), Show("CastWaveOfIce"), Damage(Attack));
 
     public SkillTrigger CreateTimedCatapult(float range, float teleportRange) => Cast(
         OneOf(new(range, Friendly: true, new FilterConditionMobile(), IgnoreSource: true)),
@@ -71,7 +72,7 @@ internal sealed partial class SkillComponentFactory
         [new SkillMoveSkillTargets(context => context.AheadOfSource(distance)), new SkillUpdateVisualPos(), Show("CastTeleportEnd")];
 
     private static SkillTrigger Cast(params BaseAction[] body) => When(
-        InPhase(Phases.Triggering),
+        new ConditionTimedTriggering().OnSource(),
         Interrupt,
         If(IsTime, [.. body, new SkillAddAttackCooldownToSource(1, CooldownOnly: true), new SkillClearSchedule()]));
 }

@@ -31,17 +31,17 @@ internal sealed partial class SkillComponentFactory
 
     public SkillTrigger CreateFrenzyReset(float bonus) => Always(
         Self,
-        new SkillActionScaleFloatValue(GetSkillCounterValue, bonus, SetFloatValue),
+        new SkillActionScaleFloatValue(context => GetSkillCounterValue(context, SelectSourceEntity), bonus, SetFloatValue),
         new SkillRemoveAttackSpeed(GetFloatValue),
         new SkillCounterReset());
 
     /// <summary>The bomber kills itself past its own skills, so a bomb on death does not go off as well.</summary>
     public SkillTrigger CreateAoEBombOnAttack(float range, float attackRatio) =>
-        Once(Self, Damage(GetMaxHealth, ignoreSkills: true), Enemies(range), Show("CastBomb"), Damage(AttackTimes(attackRatio)), Interrupt);
+        Once(Self, Damage(FullHealth, ignoreSkills: true), Enemies(range), Show("CastBomb"), Damage(AttackTimes(attackRatio)), Interrupt);
 
     public SkillTrigger CreateSelfRess(float healthRatio) => Once(
         Self,
-        new SkillActionScaleValue(GetMaxHealth, healthRatio, SetValue),
+        new SkillActionScaleValue(FullHealth, healthRatio, SetValue),
         Heal(GetValue),
         If(new ConditionHasPerk(PerkTags.Champion).OnSource(), Give(UnitStatuses.Invulnerable, ChampionShield)),
         Interrupt);

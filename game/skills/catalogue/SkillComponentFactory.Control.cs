@@ -55,7 +55,7 @@ internal sealed partial class SkillComponentFactory
         new SkillIf(
             new ConditionOr(new ConditionHasPerk(PerkTags.MovingFront, Any: true), new ConditionHasPerk(PerkTags.Unmovable, Any: true)),
             [new SkillStop()],
-            [new SkillMoveSkillTargets(GetRangePointF)]));
+            [new SkillMoveSkillTargets(context => GetRangePointF(context, SelectSourceEntity))]));
 
     public SkillTrigger CreateJumpOver(float triggerRange, float movementRange) => When(
         new ConditionAnd(new ConditionTargetInRange(triggerRange, Any: true), FirstTime),
@@ -68,7 +68,7 @@ internal sealed partial class SkillComponentFactory
         {
             Type = EffectTypes.Barrel,
             LogicOnly = true,
-            Power = GetCurrentAttack(context),
+            Power = Attack(context),
             Extras = new EffectBarrelParams(knockbackRange, slowDuration.ToMs()) { Source = context.Source },
         })));
 

@@ -9,7 +9,7 @@ internal sealed partial class SkillComponentFactory
     private static readonly BaseCondition IsTime = new ConditionTimedIsTime().OnSource();
 
     public SkillTrigger CreateTimedAbilityScheduling(float minTime, float maxTime) => When(
-        InPhase(Phases.Undecided),
+        new ConditionTimedUndecided().OnSource(),
         new SkillScheduleReady(minTime.ToMs(), maxTime.ToMs(), rng),
         new SkillLog("Scheduled next ready state"));
 
@@ -33,9 +33,7 @@ internal sealed partial class SkillComponentFactory
     /// <summary>Needs no wait: every so many attacks, the cast takes the attack's place.</summary>
     public SkillTrigger CreateOnAttackCount(int count) => When(Every(count), StartCast("Scheduled on attack"));
 
-    private static BaseCondition InPhase(Phases phase) => new ConditionTimedPhase(phase).OnSource();
-
-    private static SkillTrigger WhenReady(params BaseAction[] effects) => When(InPhase(Phases.Waiting), If(IsTime, effects));
+    private static SkillTrigger WhenReady(params BaseAction[] effects) => When(new ConditionTimedWaiting().OnSource(), If(IsTime, effects));
 
     private static BaseAction[] StartCast(string note = "Scheduled triggering") =>
         [new SkillScheduleTrigger(), new SkillPlayAttackAnimation(), Interrupt, new SkillLog(note)];

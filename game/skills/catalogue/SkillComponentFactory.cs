@@ -44,7 +44,11 @@ internal sealed partial class SkillComponentFactory(
 
     private static SkillActionScaleValue ScaleDamage(float ratio) => new(GetValue, ratio, SetValue);
 
-    private static Func<SkillContext, int> AttackTimes(float ratio) => context => (int)(ratio * GetCurrentAttack(context));
+    private static Func<SkillContext, int> AttackTimes(float ratio) => context => (int)(ratio * Attack(context));
+
+    private static int Attack(SkillContext context) => GetCurrentAttack(context, SelectSourceEntity);
+
+    private static int FullHealth(SkillContext context) => GetMaxHealth(context, SelectSourceEntity);
 
     private SkillActionDamage Damage(Func<SkillContext, int> amount, bool ignoreSkills = false) =>
         new(hits.DamageApplicator, amount, ignoreSkills);

@@ -45,10 +45,16 @@ public sealed record ConditionRandomChance(BattleRandom Rng, float Chance) : Bas
 }
 
 /// <summary>The running skill's schedule is in this phase.</summary>
-public sealed record ConditionTimedPhase(Phases Phase) : BaseCondition
+public abstract record ConditionTimedPhase(Phases Phase) : BaseCondition
 {
     protected override bool Check(SkillContext context, int entity) => context.Space(entity).Phase == Phase;
 }
+
+public sealed record ConditionTimedUndecided() : ConditionTimedPhase(Phases.Undecided);
+
+public sealed record ConditionTimedWaiting() : ConditionTimedPhase(Phases.Waiting);
+
+public sealed record ConditionTimedTriggering() : ConditionTimedPhase(Phases.Triggering);
 
 /// <summary>The time that the running skill waits for has come.</summary>
 public sealed record ConditionTimedIsTime : BaseCondition

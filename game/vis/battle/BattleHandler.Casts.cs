@@ -87,7 +87,7 @@ public sealed partial class BattleHandler
 
     private void OnEffectProgress(EffectStats stats, EffectProgress progress)
     {
-        if (stats.Name == EffectTypes.MeteorStorm && progress.Progress == MeteorStorm.Waiting)
+        if (stats.Name == EffectTypes.MeteorStorm && progress.Progress == MeteorStorm.WAITING)
             Effects.StartWorldPositionEffect(Vector3.Zero, "HurryUp", randomYOnPath: true);
     }
 

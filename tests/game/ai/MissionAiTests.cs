@@ -1,3 +1,4 @@
+using App.Ai;
 using App.Battle;
 using App.Data;
 using Tests.Battle;
@@ -18,7 +19,7 @@ public sealed class MissionAiTests
         [AIEvent.EnemyUnitReached] = (0.75f, arena => arena.Friend(Unit(), 9), arena => arena.Friend(Unit(), 11)),
         [AIEvent.TimeElapsed] = (2.5f, arena => arena.Run(2400), arena => arena.Run(100)),
         [AIEvent.TotalTimeElapsed] = (2.5f, arena => arena.Run(2400), arena => arena.Run(100)),
-        [AIEvent.AIUnitKilled] = (256 + 2, arena => KillFoes(arena, "other", "other", "grunt"), arena => KillFoes(arena, "grunt")),
+        [AIEvent.AIUnitKilled] = (PackedValue.Pack(1, 2), arena => KillFoes(arena, "other", "other", "grunt"), arena => KillFoes(arena, "grunt")),
         [AIEvent.EnemyUnitKilled] = (1, arena => KillFoes(arena, "grunt"), arena => arena.Kill(arena.Friend(Unit(), 0))),
     };
 

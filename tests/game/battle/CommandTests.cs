@@ -111,7 +111,7 @@ public sealed class CommandTests
         var (warnedAt, meteors) = (0, new List<int>());
         arena.Events.OnPositionalEffectStarted += (_, _, _) => meteors.Add(arena.Logic.PlayTime);
         arena.Events.OnEffectProgressed += (_, _, _, progress) =>
-            warnedAt = progress.Progress == MeteorStorm.Waiting ? arena.Logic.PlayTime : warnedAt;
+            warnedAt = progress.Progress == MeteorStorm.WAITING ? arena.Logic.PlayTime : warnedAt;
 
         arena.Run(200_000);
 

@@ -36,7 +36,7 @@ public sealed class WholeBattleTests
     [InlineData(3)]
     public void The_record_does_not_depend_on_how_time_is_cut_into_frames(int seed)
     {
-        var stepByStep = Play(() => BattleLogic.FrameLimitMs);
+        var stepByStep = Play(() => BattleLogic.FRAME_LIMIT_MS);
         var frames = new Random(seed);
 
         Assert.True(stepByStep.Count > 20);
@@ -50,7 +50,7 @@ public sealed class WholeBattleTests
             var bot = new PlayerBot(battle.Logic);
             for (var turn = 0; turn < 120; turn++)
             {
-                for (int left = 30 * BattleLogic.FrameLimitMs, frame; left > 0; left -= frame)
+                for (int left = 30 * BattleLogic.FRAME_LIMIT_MS, frame; left > 0; left -= frame)
                     battle.Logic.Update(frame = Math.Min(left, nextFrame()));
 
                 bot.Play();

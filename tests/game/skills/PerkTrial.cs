@@ -42,8 +42,8 @@ internal sealed class PerkTrial
 
     public void Run(int milliseconds)
     {
-        for (var time = 0; time < milliseconds; time += BattleLogic.FrameLimitMs)
-            Observe(() => Arena.Run(BattleLogic.FrameLimitMs));
+        for (var time = 0; time < milliseconds; time += BattleLogic.FRAME_LIMIT_MS)
+            Observe(() => Arena.Run(BattleLogic.FRAME_LIMIT_MS));
     }
 
     /// <summary>Also notes what changes by leaps rather than by events.</summary>

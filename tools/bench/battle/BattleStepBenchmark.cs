@@ -41,12 +41,12 @@ public sealed class BattleStepBenchmark : IBenchmark
     private static (double Milliseconds, double Bytes, double Hits) Measure(IData data, int crowd)
     {
         var battle = Crowded(data, crowd);
-        battle.Update(ApproachSteps * BattleLogic.FrameLimitMs);
+        battle.Update(ApproachSteps * BattleLogic.FRAME_LIMIT_MS);
 
         var hits = 0;
         battle.Events.OnUnitDamaged += _ => hits++;
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        battle.Update(MeasuredSteps * BattleLogic.FrameLimitMs);
+        battle.Update(MeasuredSteps * BattleLogic.FRAME_LIMIT_MS);
         var (elapsed, bytes) = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
         return (elapsed.TotalMilliseconds / MeasuredSteps, (double)bytes / MeasuredSteps, (double)hits / MeasuredSteps);
     }

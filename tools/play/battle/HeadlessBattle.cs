@@ -30,7 +30,7 @@ public sealed class HeadlessBattle
     {
         while (Winner is null && Logic.PlayTime < limitMs)
         {
-            Logic.Update(BattleLogic.FrameLimitMs);
+            Logic.Update(BattleLogic.FRAME_LIMIT_MS);
             player?.Invoke();
         }
 

@@ -34,7 +34,7 @@ public sealed partial class GameDriver
     {
         var logic = Battle.BattleLogic!;
         var stats = UnitSetup.CreateUnit(Data, unitId, level);
-        var skills = new SkillFactory(logic.Lookup, logic.Hits, logic.Factory, new BattleRandom(options.Seed));
+        var skills = new SkillFactory(logic.Lookup, logic.Hits, logic.Factory, logic.Rng!);
         stats.Skills = skills.CreateSkillsForUnit(stats.Perks);
         return (Visual)logic.Lookup.Visual[logic.Factory.SpawnUnitAt(logic.SummonerOf(side), stats, position)];
     }
