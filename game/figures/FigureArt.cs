@@ -66,6 +66,9 @@ public sealed class FigureArt
     /// <summary>How much larger than drawn the figure stands on the field.</summary>
     public float Scale { get; }
 
+    /// <summary>All figures are drawn a little larger than life, so that they read with the whole field in view.</summary>
+    public float DrawnScale => 1.12f * Scale;
+
     /// <summary>Of the ground it covers.</summary>
     public float Width { get; }
 
@@ -83,7 +86,7 @@ public sealed class FigureArt
 
     public Sprite SpriteOf(FigurePiece piece) => Resources.Require<Sprite>($"{path}#{piece.Id}");
 
-    public float ToWorld(float length) => length * Scale / Sprite.PixelsPerUnit;
+    public float ToWorld(float length) => length * DrawnScale / Sprite.PixelsPerUnit;
 
     /// <summary>A point or an offset of the drawing in world units, y up.</summary>
     public Vector2 ToWorld(Vector2 drawn) => new(ToWorld(drawn.X), -ToWorld(drawn.Y));

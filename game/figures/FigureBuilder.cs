@@ -9,6 +9,8 @@ namespace App.Figures;
 /// <summary>Turns a cut-out drawing into a tree of joints and sprites that faces right, with its feet at the origin.</summary>
 public sealed class FigureBuilder
 {
+    public const string ShadowPath = "Sprites/Battle/figure_shadow";
+
     private const int ShadowOrder = -30000, BackmostOrder = -24;
     private const float SwirlSpeed = -70, BarGap = 0.22f;
 
@@ -34,15 +36,15 @@ public sealed class FigureBuilder
 
     private SceneObject Shadow()
     {
-        var sprite = Resources.Require<Sprite>("Sprites/Battle/figure_shadow");
+        var sprite = Resources.Require<Sprite>(ShadowPath);
         var renderer = new SpriteRenderer { Sprite = sprite, SortingOrder = ShadowOrder };
-        return new SceneObject("Shadow", renderer).Scaled(1.15f * art.Scale * art.Width / sprite.Size.X);
+        return new SceneObject("Shadow", renderer).Scaled(1.15f * art.DrawnScale * art.Width / sprite.Size.X);
     }
 
     private void AddPiece(FigurePiece piece, int order)
     {
         var picture = new SceneObject($"{piece.Id}-sprite", new SpriteRenderer { Sprite = art.SpriteOf(piece), SortingOrder = order });
-        picture.Scaled(art.Scale);
+        picture.Scaled(art.DrawnScale);
         if (piece is { Health: null, Slot: null })
         {
             Joint(piece.Joint).With(picture);

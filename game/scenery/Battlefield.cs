@@ -10,9 +10,9 @@ namespace App.Scenery;
 /// <param name="dust">The colour of what feet kick up.</param>
 internal abstract class Battlefield(string id, string artName, Color dust) : ICatalogSection
 {
-    // World units. The lane lies on the road of the ground strip. Every opening puts the camera at y = 0, whatever its
-    // zoom, so only a zoom line at that height gives the same picture from each of them.
-    private const float PathY = -1.8f, LaneHeight = 1, SummonerY = -1.65f, ZoomLineY = 0, SummonerSpace = 1.7f;
+    // World units. The lane lies on the road of the ground strip. Every opening puts the camera at its first height, whatever
+    // the zoom, so only a zoom line at that height gives the same picture from each of them.
+    private const float PathY = -1.8f, LaneHeight = 1.25f, SummonerY = -1.65f, CameraY = 0.35f, SummonerSpace = 1.7f;
 
     protected SceneryArt Art { get; } = new(Paths.EnvVisualDir + artName);
 
@@ -84,7 +84,7 @@ internal abstract class Battlefield(string id, string artName, Color dust) : ICa
             Marker("Right", PathY, out env.RightObj),
             Marker("PathY", PathY, out env.PathYTransform),
             Marker("CharYTop", SummonerY, out env.CharYTopTransform),
-            Marker("ZoomLine", ZoomLineY, out env.ZoomLineTransform),
-            Rains ? Rain() : null).With(Paint().Build());
+            Marker("ZoomLine", CameraY, out env.ZoomLineTransform),
+            Rains ? Rain() : null).With(Paint().Build(CameraY));
     }
 }

@@ -43,12 +43,12 @@ internal sealed class Landscape(SceneryArt art, Color skyTop, Color groundBottom
     public SceneObject[] Weather { get; init; } = [];
 
     /// <summary>The main camera with one for each layer below it, and the object "Layers".</summary>
-    public SceneObject[] Build()
+    public SceneObject[] Build(float cameraY = 0)
     {
         var rig = new CameraRig(ViewSize, skyTop);
         return
         [
-            rig.Root,
+            rig.Root.At(0, cameraY),
             new SceneObject("Layers",
                 Distant(rig, Bg4, "sky", 0.02f, Sky),
                 Distant(rig, Bg3, "far", 0.14f, Far),

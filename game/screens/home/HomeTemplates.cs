@@ -34,8 +34,8 @@ public sealed class HomeTemplates : ICatalogSection
         Kit.Surface("ImgPlate", Skin.Dark).Filling(new Margins(60, 4, 0, 10)),
         Kit.Number("LblLevel", 24).Pinned(TextAnchor.UpperLeft, 106, -12).Link(out view.LblLevel),
         Kit.Amount(Icons.Trophy, "LblTrophy", 20).Pinned(TextAnchor.UpperRight, -14, -12).Link(out view.LblTrophy),
-        Kit.Bar("PnlXp", Skin.BlueFill, 224, 26, out view.ImgXpBarFill).Pinned(TextAnchor.LowerRight, -12, 20)
-            .With(Kit.Number("LblXP", 16).Filling().Link(out view.LblXP)),
+        Kit.Bar("PnlXp", Skin.BlueFill, 224, 30, out view.ImgXpBarFill).Pinned(TextAnchor.LowerRight, -12, 18)
+            .With(Kit.Number("LblXP", 18).Filling().Link(out view.LblXP)),
         Kit.Panel("BtnPlayerIcon", Theme.Neutral.Round, 96, 102,
             Kit.Picture("ImgPlayerIcon", "Sprites/Village/Summoner", 82, 82).At(0, 4).Link(out view.ImgPlayerIcon),
             Kit.Picture("ImgPlayerPhoto", null, 60, 60).At(0, 4).Link(out view.ImgPlayerPhoto))
@@ -48,6 +48,6 @@ public sealed class HomeTemplates : ICatalogSection
     [
         new Image(Skin.Dark),
         Kit.Picture("ImgIcon", null, 52, 52).At(0, 10).Link(out view.ImgIcon),
-        Kit.Number("LblCountdown", 16).Pinned(TextAnchor.LowerCenter, 0, 4).Sized(80, 22).Link(out view.LblCountdown),
+        Kit.Number("LblCountdown", 18).Pinned(TextAnchor.LowerCenter, 0, 3).Sized(84, 26).Link(out view.LblCountdown),
     ]).Pinned(TextAnchor.MiddleCenter).Sized(88, 84).WithTooltip(side: TooltipController.Placement.LEFT);
 }

@@ -51,7 +51,7 @@ public sealed class QuestTemplates : ICatalogSection
             Kit.Panel("PnlTask", Theme.Quiet.Round, 72, 76,
                 Kit.Picture("ImgTask", null, 50, 50).At(0, 3).Link(out view.ImgTask),
                 Kit.Picture("ImgCompleted", Icons.Tick, 38, 38).At(26, -22).Ref(out view.ImgCompleted)).Pinned(TextAnchor.MiddleLeft, 14),
-            Kit.Text("LblName", null, Theme.Heading).Pinned(TextAnchor.UpperLeft, 102, -10).Link(out view.LblName),
+            Kit.Name().Pinned(TextAnchor.UpperLeft, 104, -14).Link(out view.LblName),
             Kit.Small().Aligned(TextAnchor.MiddleLeft).Pinned(TextAnchor.LowerLeft, 104, 8).Sized(350, 46).Link(out view.LblDesc),
             Kit.Bar("PnlProgress", Skin.GreenFill, 150, 30, out view.ImgProgress).Pinned(TextAnchor.MiddleLeft, 464)
                 .Ref(out view.PnlProgress).Link(out view.LblProgress),

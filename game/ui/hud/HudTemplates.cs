@@ -26,8 +26,8 @@ public sealed class HudTemplates : ICatalogSection
 
     private static SceneObject Stamina(string kind, string icon, Action buy) => Kit.Widget<StaminaPanel>($"Pnl{kind}", panel =>
     [
-        Kit.Text($"Lbl{kind}Countdown", null, Theme.Number with { Size = 16, Color = Theme.Cream })
-            .Pinned(TextAnchor.LowerCenter, -4, -19).Link(out panel.LblCountdown),
+        Kit.Text($"Lbl{kind}Countdown", null, Theme.Number with { Size = 18, Color = Theme.Cream })
+            .Pinned(TextAnchor.LowerCenter, -4, -22).Link(out panel.LblCountdown),
         Kit.Surface($"BtnBuy{kind}Big", Skin.Pill).Clickable(buy).Link(out panel.BtnBuyBig),
         Kit.Row(
             Kit.Number($"Lbl{kind}").Link(out panel.LblStamina),

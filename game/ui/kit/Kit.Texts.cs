@@ -28,6 +28,9 @@ public static partial class Kit
 
     public static SceneObject Heading(string? textId = null) => Text("LblHeading", textId, Theme.Heading);
 
+    /// <summary>What a card or a row is called.</summary>
+    public static SceneObject Name(string? textId = null) => Text("LblName", textId, Theme.Strong with { Size = 24 });
+
     public static SceneObject Body(string? textId = null) => Text("LblText", textId, Theme.Body);
 
     public static SceneObject Small(string? textId = null) => Text("LblNote", textId, Theme.Small);

@@ -31,6 +31,9 @@ public static class Skin
     /// <summary>A white rounded rectangle and a white square, to be tinted.</summary>
     public const string Plate = Folder + "plate", White = Folder + "white";
 
+    /// <summary>An outlined plate, to be tinted.</summary>
+    public const string Plaque = Folder + "plaque";
+
     public const string Divider = Folder + "divider";
     public const string TabOn = Folder + "tab_on", TabOff = Folder + "tab_off";
     public const string Bar = Folder + "bar";

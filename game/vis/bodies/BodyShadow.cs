@@ -1,3 +1,6 @@
+using App.Battle;
+using App.Figures;
+using Engine.Drawing;
 using Lib.Vis;
 
 namespace App.Vis;
@@ -16,6 +19,10 @@ internal sealed class BodyShadow(SceneObject owner, Transform? torso)
         visual.CommonReset.Sprites.FirstOrDefault(sprite => sprite.Owner.Name.Contains("Shadow")) is { } shadow
             ? new BodyShadow(shadow.Owner, visual.Owner.FindDeep("Unit-Torso")?.Transform)
             : null;
+
+    /// <summary>Rims the shadow in its side's colour, since the same unit may fight for both.</summary>
+    public void ShowSide(CombatSide side) => owner.Require<SpriteRenderer>().Sprite =
+        Resources.Require<Sprite>(FigureBuilder.ShadowPath + (side == CombatSide.Enemy ? "_enemy" : "_player"));
 
     public void Update()
     {

@@ -114,6 +114,8 @@ public partial class Visual : BehaviourGod, IVisualUnit, IPoolable
         Side = side;
         Transform.SetScaleX(Math.Abs(Transform.LocalScale.X) * (side == CombatSide.Enemy ? -1 : 1));
         Utils.FlipParticlesInSceneObject(Owner);
+        if (Type == VisType.Unit)
+            shadow?.ShowSide(side);
     }
 
     /// <summary>The battle has taken the body in, and its health is set.</summary>

@@ -11,7 +11,7 @@ namespace App.Screens.Battle;
 public sealed class GameSceneTemplates : ICatalogSection
 {
     private const int UnitSlots = 6;
-    private const float SlotPitch = 104, FirstSlotX = 326, BigSize = 104;
+    private const float SlotPitch = 104, FirstSlotX = 340, BigSize = 104;
 
     private static readonly StateMachine Bumping = new StateMachine()
         .State("Idle")
@@ -33,10 +33,10 @@ public sealed class GameSceneTemplates : ICatalogSection
     [
         Kit.Panel("Tray", BattleArt.Tray, Stage.Width, 96).Pinned(TextAnchor.LowerCenter),
         .. Enumerable.Range(0, UnitSlots).Select(index => UnitSlot(view, index)),
-        EnergyBar().Pinned(TextAnchor.LowerLeft, 128, 24).Link(out screen.EnergyBar).Link(out screen.EnergyEffect),
+        EnergyBar().Pinned(TextAnchor.LowerLeft, 142, 24).Link(out screen.EnergyBar).Link(out screen.EnergyEffect),
         EnergyButton().Pinned(TextAnchor.LowerLeft, 14, 14).Link(out screen.EnergyUpgrade).Link(out view.EnergyUpgrade),
         Kit.Row().Named("PnlConsumables").Spaced(8).Pinned(TextAnchor.LowerRight, -140, 8).Ref(out view.ConsumablesPanel),
-        SkillButton().Pinned(TextAnchor.LowerRight, -18, 10).Link(out screen.Skill),
+        SkillButton().Pinned(TextAnchor.LowerRight, -20, 16).Link(out screen.Skill),
         StarTimer().Pinned(TextAnchor.UpperLeft, 18, -18).Link(out view.Timer),
         Kit.RoundButton("BtnPause", Icons.Pause, Theme.Neutral, size: 68).Pinned(TextAnchor.UpperRight, -18, -14).Link(out view.BtnPause),
     ]);
@@ -44,7 +44,7 @@ public sealed class GameSceneTemplates : ICatalogSection
     private static SceneObject UnitSlot(GameSceneView view, int index)
     {
         var slot = Kit.Box($"UnitSlot{index + 1}", 96, 100,
-            Kit.Panel("ImgSocket", Skin.Plate, 90, 66).Tinted(Theme.Ink.WithAlpha(0.35f)).At(0, -18),
+            Kit.Panel("ImgSocket", Skin.Plate, 90, 64).Tinted(Theme.Ink.WithAlpha(0.35f)).At(0, -18),
             index == 0 ? UnitButton() : null);
         view.UnitSlots.Add(slot);
         return slot.Pinned(TextAnchor.LowerLeft, FirstSlotX + index * SlotPitch, 12);
@@ -59,10 +59,11 @@ public sealed class GameSceneTemplates : ICatalogSection
             CostPill(view)));
 
     private static SceneObject SkillButton() => Command("Skill", BigSize, BigSize, (_, view) =>
-        Kit.Panel("BtnSkill", BattleArt.SpellBackground, BigSize, BigSize * 1.04f,
-            Kit.Icon(Icons.Power, BigSize - 4).At(0, 2).Link(out view.ImgUnitIcon),
+        Kit.Panel("BtnSkill", BattleArt.SpellBackground, BigSize, BigSize,
+            Kit.Picture("ImgRays", Skin.Rays, 230, 230).Tinted(Theme.Gold).Spinning(8).Set<Image>(view.ActiveImages.Add),
+            Kit.Icon(Icons.Power, BigSize + 8).Link(out view.ImgUnitIcon),
             Charge(view),
-            Kit.Surface("ImgFrame", Skin.Card).Set<Image>(view.ImagesToRecolor.Add)));
+            Kit.Panel("PnlName", Skin.Pill, 76, 30, Kit.Caption("STR_PREBATTLE_SPELL", 18)).Pinned(TextAnchor.LowerCenter, 0, -10)));
 
     private static SceneObject EnergyButton() => Command(BattleButtonView.EnergyButtonName, BigSize, BigSize, (_, view) =>
         Kit.Panel("CButton", Theme.Confirm.Round, BigSize, BigSize * 68 / 64,
@@ -70,8 +71,8 @@ public sealed class GameSceneTemplates : ICatalogSection
                 new Clip(BattleButtonView.HighlightOff, 0.1f),
                 new Clip(BattleButtonView.HighlightOn, 6, loop: true).Spin("EnergyButtonGlow", -360)),
             Kit.Picture("EnergyButtonGlow", Skin.Rays, 96, 96).At(0, 3).Set<Image>(view.ActiveGlowImages.Add),
-            Kit.Icon(Icons.Energy, 52).At(0, 22).Link(out view.ImgUnitIcon),
-            Kit.Number("LblLevel", 19).At(0, -15).Link(out view.LblLevelText),
+            Kit.Icon(BattleArt.Folder + "energy_up", 60).At(0, 21).Link(out view.ImgUnitIcon),
+            Kit.Number("LblLevel", 20).At(0, -18).Link(out view.LblLevelText),
             CostPill(view)));
 
     private static SceneObject Consumable() => Kit.Widget<BattleButtonController, BattleButtonView>("Consumable", 80, 85, (_, view) =>
@@ -93,7 +94,7 @@ public sealed class GameSceneTemplates : ICatalogSection
         ]);
 
     private static SceneObject Charge(BattleButtonView view) => Kit.Group("ImgCharge",
-        new Image(Color.Hex(0x9fe3ff, 0.45f)) { Fill = ImageFill.FromBottom }.Ref(out view.CooldownBarInProgress)).Filling(8);
+        new Image(Color.Hex(0x4fc3ff, 0.55f)) { Fill = ImageFill.FromBottom }.Ref(out view.CooldownBarInProgress)).Filling(8);
 
     private static SceneObject CostPill(BattleButtonView view) => Kit.Panel("PnlCost", Skin.Pill, 76, 30,
         Kit.Icon(Icons.Energy, 22).At(-22, 0).Link(out view.ImgCostIcon),
@@ -105,10 +106,11 @@ public sealed class GameSceneTemplates : ICatalogSection
         Kit.Bar("PnlBar", Skin.BlueFill, 186, 40, out view.ImgFill),
         Kit.Surface("ImgSurge", Skin.Plate).Filling(3).Playing(Surge).Hidden().Ref(out var surge),
         new EnergyUpgradeEffect { EnergyEffect = [surge] },
+        Kit.Icon(Icons.Energy, 52).Pinned(TextAnchor.MiddleLeft, -20),
         Kit.Row(
             Kit.Number("LblActual").Link(out view.LblActualEnergy),
             Kit.Number("LblSlash").Saying("/"),
-            Kit.Number("LblMax").Link(out view.LblMaxEnergy)).Spaced(5),
+            Kit.Number("LblMax").Link(out view.LblMaxEnergy)).Spaced(0).At(8, 0),
     ]);
 
     private static SceneObject StarTimer()
@@ -120,6 +122,6 @@ public sealed class GameSceneTemplates : ICatalogSection
             Kit.Row(
                 Kit.Number("LblMinutes", 26).Link(out timer.MinutesText),
                 Kit.Number("LblSeparator", 26).Saying(":").Link(out timer.TimeSeparator),
-                Kit.Number("LblSeconds", 26).Link(out timer.SecondsText)).Spaced(1).At(20, 0)).Ref(out timer.VisualContainer));
+                Kit.Number("LblSeconds", 26).Link(out timer.SecondsText)).Spaced(-5).At(20, 0)).Ref(out timer.VisualContainer));
     }
 }

@@ -79,8 +79,7 @@ public sealed class PrebattleTemplates : ICatalogSection
                 Kit.Icon(emptyIcon, 60).Tinted(Color.White.WithAlpha(0.55f)),
                 Kit.Panel("ImgPlus", Theme.Confirm.Round, 34, 36, Kit.Icon(Icons.Plus, 20).At(0, 1)).Pinned(TextAnchor.LowerRight, -4, 4),
                 Kit.Surface("PnlIcon", type == PrototypeDefs.PrototypeType.UNIT ? BattleArt.UnitBackground : BattleArt.SpellBackground,
-                    Kit.Picture("ImgIcon", null, 92, 92).At(0, 2).Link(out view.ImgIcon),
-                    Kit.Surface("ImgFrame", Skin.Card),
+                    FramedIcon(type).Link(out view.ImgIcon),
                     Kit.Stars(22).Pinned(TextAnchor.LowerCenter, 0, -2).Link(out chooser.StarsCntr)).PoppingIn().Ref(out view.PnlIcon))
                 .At(0, 16).Clickable().Link(out view.BtnChoose),
             type == PrototypeDefs.PrototypeType.SKILL
@@ -88,4 +87,9 @@ public sealed class PrebattleTemplates : ICatalogSection
                 : Kit.RoundButton($"BtnReset{name}", Icons.Close, Theme.Danger, size: 36).At(48, 64).Link(out view.BtnReset),
             Kit.Text("LblName", textId, Theme.Strong with { Size = 18 }).Sized(124, 26).At(0, -56).Link(out view.LblName),
         ]).Set<ChoosePowerUpController>(chooser => chooser.Type = type);
+
+    /// <summary>A spell's icon brings its own frame.</summary>
+    private static SceneObject FramedIcon(PrototypeDefs.PrototypeType type) => type == PrototypeDefs.PrototypeType.SKILL
+        ? Kit.Picture("ImgIcon", null, SlotSize + 6, SlotSize + 6)
+        : Kit.Group("PnlFramed", Kit.Picture("ImgIcon", null, 92, 92).At(0, 2), Kit.Surface("ImgFrame", Skin.Card));
 }

@@ -72,11 +72,11 @@ public sealed class VictoryTemplates : ICatalogSection
 
     private static SceneObject UnitIcon() => Kit.Widget<VictoryUnitIconController, VictoryUnitIconView>("Unit", 120, 180, (icon, view) =>
     [
-        BattleArt.UnitCard(92, BattleArt.UnitBackground, icon, view).At(0, 34),
-        Kit.Text("LblLevel", null, Theme.Strong with { Size = 18 }).At(0, -28).Link(out view.LblLevel),
-        XpBar(116, 20).At(0, -52).Link(out icon.UnitXpBarController),
-        Kit.Number("LblUnitXp", 18).Tinted(Theme.Good).At(0, -76).Link(out view.LblUnitXP),
-        LevelUpBadge().At(44, 10).Ref(out view.PnlLvlUp),
+        BattleArt.UnitCard(104, BattleArt.UnitBackground, icon, view).At(0, 38),
+        Kit.Text("LblLevel", null, Theme.Strong with { Size = 18 }).At(0, -30).Link(out view.LblLevel),
+        XpBar(116, 20).At(0, -54).Link(out icon.UnitXpBarController),
+        Kit.Number("LblUnitXp", 18).Tinted(Theme.Good).At(0, -78).Link(out view.LblUnitXP),
+        LevelUpBadge().At(48, 6).Ref(out view.PnlLvlUp),
     ]);
 
     /// <summary>Without the percentage, since the scene writes the figures itself.</summary>

@@ -10,7 +10,7 @@ namespace App.Screens.Hero;
 /// <summary>The three pickers: combat skill, friend and consumable.</summary>
 public sealed class PickerTemplates : ICatalogSection
 {
-    private const float Width = 920, Height = 600, RowHeight = 108, IconSize = 84, TextWidth = 440;
+    private const float Width = 920, Height = 576, RowHeight = 108, IconSize = 84, TextWidth = 440;
 
     public void Register(Catalog catalog)
     {
@@ -99,10 +99,10 @@ public sealed class PickerTemplates : ICatalogSection
     private static SceneObject Emblem(SceneObject picture) => picture.Pinned(TextAnchor.MiddleLeft, 16, 2);
 
     private static SceneObject Name() =>
-        Kit.Heading().Named("LblName").Aligned(TextAnchor.MiddleLeft).Pinned(TextAnchor.UpperLeft, 116, -10).Sized(TextWidth, 34);
+        Kit.Name().Aligned(TextAnchor.MiddleLeft).Pinned(TextAnchor.UpperLeft, 116, -12).Sized(TextWidth, 34);
 
     private static SceneObject Description() =>
-        Kit.Small().Named("LblDescription").Aligned(TextAnchor.UpperLeft).Pinned(TextAnchor.UpperLeft, 116, -44).Sized(TextWidth, 54);
+        Kit.Small().Named("LblDescription").Aligned(TextAnchor.UpperLeft).Pinned(TextAnchor.UpperLeft, 116, -50).Sized(TextWidth, 48);
 
     private static SceneObject Choose(string name) =>
         Kit.Button(name, "STR_PICK_CHOOSE", Theme.Confirm).Pinned(TextAnchor.MiddleRight, -18);

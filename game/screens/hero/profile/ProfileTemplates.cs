@@ -13,7 +13,7 @@ internal static class ProfileTemplates
     [
         Kit.Column(
             Kit.Portrait("PnlSummoner", 330, out view.ImgSummonerBg, out _)
-                .With(Kit.Figure("SprCharacter", 260, 300, scale: 1.3f).At(0, -132).Link(out view.SprCharacter)),
+                .With(Kit.Figure("SprCharacter", 260, 300, scale: 1.16f).At(0, -132).Link(out view.SprCharacter)),
             Kit.Input("NameInputField", null, 330, LongestName).Link(out view.InputNameField)
                 .With(Kit.Icon(Icons.Edit, 32).Pinned(TextAnchor.MiddleRight, -10))).Pinned(TextAnchor.MiddleLeft, 8),
         Kit.Column(

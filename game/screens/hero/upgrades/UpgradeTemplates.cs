@@ -19,7 +19,7 @@ internal static class UpgradeTemplates
     private static SceneObject Card() => Kit.Widget<HeroUpgradeItemController, HeroUpgradeItemView>("Upgrade", (_, view) =>
     [
         Kit.Surface("BtnWhole", Skin.Row,
-            Kit.Heading().Named("LblName").Pinned(TextAnchor.UpperCenter, 0, -12).Sized(TextWidth, 40).Link(out view.LblName),
+            Kit.Name().Pinned(TextAnchor.UpperCenter, 0, -12).Sized(TextWidth, 40).Link(out view.LblName),
             Kit.Sunburst(170).At(0, 68),
             Kit.Picture("ImgUpgradeIcon", null, 124, 124).At(0, 68).Link(out view.ImgUpgradeIcon),
             Kit.Small().Named("LblDescription").Sized(TextWidth, 100).At(0, -56).Link(out view.LblDescription))

@@ -84,7 +84,7 @@ public sealed class VillageTemplates : ICatalogSection
         GroundArt = Green,
         Sky = [Vale.Piece("sun", 0, 2.7f), Clouds(Vale, 1.8f)],
         Far = [Flock(-4, 2.4f, Color.Hex(0x4a6a9c))],
-        Middle = [Farmland.Windmill(Vale, 0, 0.6f, 0.5f), Vale.Piece("castle", 3.9f, 0.9f, 0.6f)],
+        Middle = [Farmland.Windmill(Vale, 0, 0.35f, 0.5f), Vale.Piece("castle", 3.9f, 0.9f, 0.6f)],
         Ground =
         [
             Green.Piece("lanes", 0, -1.5f),

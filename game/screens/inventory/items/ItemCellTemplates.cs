@@ -25,6 +25,6 @@ public sealed class ItemCellTemplates : ICatalogSection
             view.Owner.With(
                 Kit.Surface("ImgSelected", Skin.Selection, Kit.Icon(Icons.Tick, 34).Pinned(TextAnchor.UpperLeft).PoppingIn())
                     .Filling(-6).Hidden().Ref(out view.ImgSelected),
-                Kit.Number("LblDesc", 16).Tinted(Theme.Good).Pinned(TextAnchor.UpperCenter, 0, -2).Link(out view.LblDesc));
+                Kit.Number("LblDesc", 18).Tinted(Theme.Good).Pinned(TextAnchor.UpperCenter, 0, -2).Link(out view.LblDesc));
         });
 }

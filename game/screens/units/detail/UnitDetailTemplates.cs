@@ -43,7 +43,7 @@ public sealed class UnitDetailTemplates : ICatalogSection
     ]).Set<UnitDetailController>(window => window.SellRewardIconRes = Kit.IngredientIcon("SellRewardIcon", 52));
 
     private static SceneObject Preview(UnitDetailController window, UnitDetailView view) => Kit.Group("PnlMinion",
-        Kit.Figure("PnlUnitSprite", 340, 290, scale: 1.45f).Pinned(TextAnchor.LowerCenter, -14, LevelHeight + 34).Link(out view.UnitSprite),
+        Kit.Figure("PnlUnitSprite", 340, 290, scale: 1.3f).Pinned(TextAnchor.LowerCenter, -14, LevelHeight + 34).Link(out view.UnitSprite),
         Kit.Panel("StarsOff", Skin.Pill, 160, 38).Pinned(TextAnchor.UpperCenter, 0, -18).Ref(out window.StarsOff),
         Kit.Stars(30).Pinned(TextAnchor.UpperCenter, 0, -21).Link(out window.StarsController));
 
@@ -81,7 +81,7 @@ public sealed class UnitDetailTemplates : ICatalogSection
                 Stat("STR_CLASS", Icons.Class(null), Value(out view.LblUnitClass))
                     .Set<Image>(cell => cell.Owner.Child("ImgIcon")!.Link(out view.ImgUnitClass)),
                 Stat("STR_TIERS", Icons.Crown, Value(out view.LblTiers)),
-                Stat("STR_RARITY", null, Kit.Stars(26).Link(out view.RarityStars)),
+                Stat("STR_RARITY", Icons.Gems, Kit.Stars(26).Link(out view.RarityStars)),
                 Stat("STR_HEALTH", Icons.Health, Value(out view.LblHealth).Bumping(window.LvlUpBumpAimators)),
                 Stat("STR_DAMAGE", Icons.Attack, Value(out view.LblDamage).Bumping(window.LvlUpBumpAimators)),
                 Stat("STR_ENERGY", Icons.Energy, Value(out view.LblEnergy).Bumping(window.LvlUpBumpAimators)),
@@ -93,20 +93,20 @@ public sealed class UnitDetailTemplates : ICatalogSection
                 Kit.Small("STR_UNIT_SELL_REWARDS").Sized(112, 56).Aligned(TextAnchor.MiddleLeft),
                 Kit.Row().Named("PnlSellRewards").Spaced(4).Ref(out view.PnlSellRewards),
                 Kit.Spring(),
-                Kit.Button("BtnSell", "STR_UNIT_SELL", Theme.Danger, window.AskToSell).Sized(176, 60).Link(out view.BtnSell))
+                Kit.Button("BtnSell", "STR_UNIT_SELL", Theme.Danger, window.AskToSell).Sized(200, 60).Link(out view.BtnSell))
                 .Spaced(6).Sized(PageWidth - 8, 66)).Spaced(8));
 
-        SceneObject Stat(string titleId, string? icon, SceneObject value) => Kit.Surface("PnlStat", Skin.Row,
-            icon is null ? null : Kit.Icon(icon, 40).Pinned(TextAnchor.MiddleLeft, 9, 1),
-            Kit.Small(titleId).Pinned(TextAnchor.UpperLeft, icon is null ? 16 : 56, -3).Set<TextExt>(view.StatTitles.Add),
-            value.Pinned(TextAnchor.LowerLeft, icon is null ? 12 : 56, 6));
+        SceneObject Stat(string titleId, string icon, SceneObject value) => Kit.Surface("PnlStat", Skin.Row,
+            Kit.Icon(icon, 40).Pinned(TextAnchor.MiddleLeft, 9, 1),
+            Kit.Small(titleId).Pinned(TextAnchor.UpperLeft, 56, -4).Set<TextExt>(view.StatTitles.Add),
+            value.Pinned(TextAnchor.LowerLeft, 56, 6));
 
         static SceneObject Value(out Label label) => Kit.Number().Link(out label);
     }
 
     private static SceneObject Speciality(UnitDetailView view) => Kit.Panel("PnlSpeciality", Skin.Row, PageWidth - 4, 92,
         Kit.Picture("ImgSpecialityIcon", null, 72, 72).Pinned(TextAnchor.MiddleLeft, 12, 1).Link(out view.ImgSpecialityIcon),
-        Kit.Heading().Pinned(TextAnchor.UpperLeft, 96, -6).Link(out view.LblSpecialityName),
+        Kit.Name().Pinned(TextAnchor.UpperLeft, 96, -8).Link(out view.LblSpecialityName),
         Kit.Small().Filling(new Margins(96, 38, 14, 7)).Aligned(TextAnchor.UpperLeft).Link(out view.LblSpecialityDesc),
         Kit.Body("STR_UNIT_NO_SPECIALITY").Pinned(TextAnchor.MiddleLeft, 96).Link(out view.LblNoSpeciality));
 }

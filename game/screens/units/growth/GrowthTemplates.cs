@@ -57,7 +57,8 @@ public sealed class GrowthTemplates : ICatalogSection
     private static SceneObject Condition()
     {
         var view = new ConditionView();
-        return Kit.Panel("PnlCondition", Skin.Plate, 320, 46, view,
+        return Kit.Panel("PnlCondition", Skin.Plaque, 320, 46, view,
+            Kit.Icon(Icons.Lock, 30).Pinned(TextAnchor.MiddleLeft, 12).Ref(out view.ImgLock),
             Kit.Number("LblHint", 20).Filling(new Margins(44, 2)).Link(out view.LblHint),
             Kit.Icon(Icons.Tick, 34).Pinned(TextAnchor.MiddleLeft, 10).Ref(out view.ImgHintTick));
     }
@@ -67,7 +68,7 @@ public sealed class GrowthTemplates : ICatalogSection
         new Image(Skin.Row),
         Kit.Panel("ImgBg", "Sprites/ItemsBG/item_bg0", 84, 84, Kit.Picture("ImgIcon", null, 72, 72).Set<Image>(icon => view.ImgIcon = icon))
             .Pinned(TextAnchor.UpperCenter, 0, -10).Set<Image>(frame => view.ImgBg = frame),
-        Kit.Small().Named("LblName").Filling(new Margins(6, 96, 6, 38)),
-        Kit.Text("LblCount", null, Theme.Strong).Pinned(TextAnchor.LowerCenter, 0, 9).Set<Label>(count => view.LblCount = count),
+        Kit.Small().Named("LblName").Filling(new Margins(6, 94, 6, 38)),
+        Kit.Text("LblCount", null, Theme.Strong).Pinned(TextAnchor.LowerCenter, 0, 12).Set<Label>(count => view.LblCount = count),
     ]).Pinned(TextAnchor.MiddleCenter).Sized(130, 176);
 }

@@ -11,7 +11,7 @@ public sealed class PerkTemplates : ICatalogSection
 {
     internal const string PerkPath = UnitDetailTemplates.Folder + "PnlPerk", EmptyPerkPath = UnitDetailTemplates.Folder + "PnlEmptyPerk";
 
-    private const float CellWidth = 338, CellHeight = 128, TextLeft = 98;
+    private const float CellWidth = 338, CellHeight = 136, TextLeft = 98;
 
     public void Register(Catalog catalog)
     {
@@ -58,7 +58,7 @@ public sealed class PerkTemplates : ICatalogSection
 
     private static SceneObject Face(params IEnumerable<Node?> parts) => Kit.Surface("PnlFace", Skin.Row, parts);
 
-    private static SceneObject Name(string? textId) => Kit.Text("LblName", textId, Theme.Heading with { Size = 21 })
+    private static SceneObject Name(string? textId) => Kit.Text("LblName", textId, Theme.Heading with { Size = 22 })
         .Pinned(TextAnchor.UpperLeft, TextLeft, -9).Sized(CellWidth - TextLeft - 10, 31).Aligned(TextAnchor.MiddleLeft);
 
     private static IEnumerable<Node?> Description(EvolvePerkView view) =>

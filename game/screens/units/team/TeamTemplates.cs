@@ -47,7 +47,7 @@ public sealed class TeamTemplates : ICatalogSection
         ];
     });
 
-    private static SceneObject Slot(int number, PartyView view) => Kit.Figure($"PnlUnit{number}", SlotWidth, SlotHeight, scale: 1.15f)
+    private static SceneObject Slot(int number, PartyView view) => Kit.Figure($"PnlUnit{number}", SlotWidth, SlotHeight, scale: 1.03f)
         .Set<LayoutRect>(rect => rect.Pivot = new Vector2(0.5f, FeetHeight / SlotHeight))
         .Set<UiSprite>(view.UnitPanels.Add)
         .With(

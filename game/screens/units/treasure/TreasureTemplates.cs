@@ -16,7 +16,7 @@ public sealed class TreasureTemplates : ICatalogSection
     [
         Kit.Panel("Frame", Skin.Window, 760, 520,
             Kit.Ribbon(null).Pinned(TextAnchor.UpperCenter, 0, 26).Link(out view.LblName),
-            Kit.Figure("PnlUnitSprite", 320, 270, scale: 1.4f).At(0, -80).Link(out view.UnitSprite),
+            Kit.Figure("PnlUnitSprite", 320, 270, scale: 1.25f).At(0, -80).Link(out view.UnitSprite),
             Kit.Stars(36).At(0, -118).Link(out panel.StarsController),
             Kit.Row(
                 Kit.Amount(Icons.Health).Link(out view.LblHP),
