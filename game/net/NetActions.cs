@@ -1,4 +1,5 @@
 using App.Battle;
+using App.Data;
 
 namespace App.Net;
 
@@ -8,6 +9,9 @@ public sealed class NetActions(Session session) : INetActions
     public const string BattleKey = "localWorld";
 
     private bool wait;
+
+    /// <summary>The key that a battle is handed in under. The server judges the record itself, so all battles share one.</summary>
+    public static string MushBattle(MissionRecordData record, IData data) => BattleKey;
 
     public void DelayActions() => wait = true;
 

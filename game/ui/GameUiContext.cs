@@ -9,7 +9,7 @@ public sealed class GameUiContext : UiContext
 {
     public required UiManager UiManager { get; init; }
 
-    public IUiBattleFactory BattleFactory => field ??= new UiBattleFactory(new UiBattleFactory.Config(), this);
+    public IUiBattleFactory UiBattleFactory => field ??= new UiBattleFactory(new UiBattleFactory.Config(), this);
 
     /// <summary>Null until the boot has finished.</summary>
     public IUser? Player { get; set; }
@@ -24,6 +24,6 @@ public static class GameUiServices
 
         public UiManager UiManager => ((GameUiContext)context).UiManager;
 
-        public IUiBattleFactory BattleFactory => ((GameUiContext)context).BattleFactory;
+        public IUiBattleFactory UiBattleFactory => ((GameUiContext)context).UiBattleFactory;
     }
 }

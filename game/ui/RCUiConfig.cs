@@ -1,3 +1,4 @@
+using App.Screens.Battle;
 using Lib.Ui;
 using Lib.Ui.Comp;
 using static Lib.Ui.Hud.HudController;
@@ -28,6 +29,7 @@ public static class RCUiConfig
         CompFactories = new UiFactory.CompFactory[]
         {
             new(typeof(Lib.Ui.Hud.HudController), UiPaths.Menu, "PnlHUD"),
+            new(typeof(BattleButtonController), UiPaths.Game, "Unit"),
             new(typeof(UiSceneController), UiPaths.Scenes),
             new(typeof(SceneCanvas), UiPaths.Components),
         }.ToDictionary(entry => entry.Type),

@@ -95,7 +95,7 @@ public sealed partial class UserModel(UserProfile profile, IData data, INetActio
         }
     }
 
-    public bool PvpSeasonActive => PvpSeasonEnd > Time.UtcNow;
+    public bool PvpSeasonActive => IsPvpSeasonActive();
 
     public bool HardModeAvailable => GetAchievedStarCount(MissionDifficulties.Normal) >= Data.Globals.HardUnlockStarAmountCondition;
 
@@ -128,6 +128,8 @@ public sealed partial class UserModel(UserProfile profile, IData data, INetActio
         && Covers(PvpStamina.Currency.Value, cost.PvpStamina)
         && Covers(Medals, cost.Medals)
         && cost.Items.All(item => Covers(Items.GetValueOrDefault(item.Key), item.Value));
+
+    public bool IsPvpSeasonActive() => PvpSeasonEnd > Time.UtcNow;
 
     public void UpdateSeasonState(DateTime endUtc) => PvpSeasonEnd = endUtc;
 

@@ -6,6 +6,7 @@ public static class UiPaths
     public const string Windows = "Prefabs/Ui/Windows/";
     public const string Scenes = "Prefabs/Ui/UiScene/";
     public const string Menu = "Prefabs/Ui/Components/Menu/";
+    public const string Game = "Prefabs/Ui/Components/Game/";
     public const string Framework = "Prefabs/Lib/Ui/";
     public const string Components = Framework + "Components/";
     public const string Tooltip = Components + "Tooltip";

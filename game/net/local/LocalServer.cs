@@ -1,7 +1,7 @@
 using App.Shell;
 using App.User;
+using Lib.Core;
 using Lib.Dbg;
-using Engine.Timing;
 
 namespace App.Net;
 
@@ -29,7 +29,7 @@ public sealed class LocalServer : IServerLayer
 
     public void SendRequest(ActionRequest request)
     {
-        var time = (int)Time.UnixSeconds;
+        var time = SystemTime.UtcNow();
         try
         {
             var response = methods[request.Type](session.User, request, time);
@@ -42,6 +42,7 @@ public sealed class LocalServer : IServerLayer
         catch (Exception failure)
         {
             log.Error(failure.ToString());
+            log.Error(failure.StackTrace ?? "");
             throw;
         }
     }

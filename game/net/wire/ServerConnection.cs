@@ -25,6 +25,8 @@ public sealed class ServerConnection(ServerEndpoint endpoint, Http http, Compone
 
     public event Action<string, bool>? OnError;
 
+    public static string GetResponse(HttpRequest request) => request.Text;
+
     public void SendRequestBatch(RequestBatch batch) => runner.StartRoutine(Send(JsonConvert.SerializeObject(batch, Wire)));
 
     private IEnumerator<Wait> Send(string data)
@@ -35,7 +37,7 @@ public sealed class ServerConnection(ServerEndpoint endpoint, Http http, Compone
 
         if (request.Error is { } error)
             ReportTransportError(error, request.StatusCode);
-        else if (Read(request.Text) is { } reply)
+        else if (Read(GetResponse(request)) is { } reply)
             OnBatchResponseReceived?.Invoke(reply);
     }
 

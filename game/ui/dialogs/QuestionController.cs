@@ -20,7 +20,7 @@ public sealed class QuestionController : WindowController
     public override void Init(object? param)
     {
         question = param as QuestionParams ?? throw new ArgumentException("A question window needs a question.", nameof(param));
-        Require<QuestionView>().Init(question, Context);
+        Require<QuestionView>().Init(question);
     }
 
     public void Cancel()
@@ -52,19 +52,9 @@ public sealed class QuestionController : WindowController
                 break;
             default:
                 BtnCancel.BackKeyClick = false;
-                Send(ServerAction(Context.User.Actions, question.Sparam1));
+                ServerAction(Context.User.Actions, question.Sparam1)?.Invoke();
                 break;
         }
-    }
-
-    private void Send(Action? action)
-    {
-        if (action is null)
-            return;
-
-        answered = true;
-        Context.UiManager.ShowNetActionLoading();
-        action();
     }
 
     private Action? ServerAction(INetActions actions, string id) => question.ID switch
@@ -89,15 +79,12 @@ public sealed class QuestionController : WindowController
         return order;
     }
 
-    /// <summary>The queue reports a refusal to the player; here it only leaves the question open to be answered again.</summary>
-    private Action<T> Reply<T>(Action<T> onSuccess) where T : ActionResponse => reply =>
+    /// <summary>Takes the answer and waits for the reply. A refusal leaves the question open to be answered again.</summary>
+    private Action<T> Reply<T>(Action<T> onSuccess) where T : ActionResponse
     {
-        Context.UiManager.HideNetActionLoading();
-        if (reply.Success())
-            onSuccess(reply);
-        else
-            (answered, BtnCancel.BackKeyClick) = (false, true);
-    };
+        answered = true;
+        return new ReplyWait(Context, BtnCancel).Until(onSuccess, onRefusal: () => answered = false);
+    }
 
     private void OnEmptyResponse(ActionResponse reply)
     {

@@ -10,6 +10,6 @@ public sealed class QuestionView : Window
     public CButton BtnCancel = null!, BtnOK = null!;
     public Label LblQuestion = null!;
 
-    public void Init(QuestionController.QuestionParams question, UiContext context) =>
+    public void Init(QuestionController.QuestionParams question) =>
         LblQuestion.ShowDialogText(question.LblQuestion, question.FontType);
 }

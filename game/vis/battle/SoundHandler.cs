@@ -70,7 +70,11 @@ public sealed class SoundHandler(ISoundManager sound, ISoundDef? soundDef, ISfxR
     private void PlayJingle(string name)
     {
         sound.StopMusic(useFade: true);
-        if (clips.GetSfxClip(name) is { } jingle)
-            sound.PlayDelayedSfx(jingle, 0);
+        if (clips.GetSfxClip(name) is not { } jingle)
+            return;
+
+        // The source that played it after an earlier battle still holds it, and would be the one that a skip stops.
+        sound.StopSfx(jingle.Name, useFade: false);
+        sound.PlayDelayedSfx(jingle, 0);
     }
 }

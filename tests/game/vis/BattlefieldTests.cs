@@ -160,6 +160,9 @@ public sealed class BattlefieldTests : IDisposable
         Assert.Equal(FirstMission, Root.Instance.DataSaver.GetString(BattleHandler.LastFinishedMissionKey));
 
         Assert.Contains(BattleHandler.ResultWindow, game.Wait(0.3f).Windows);
+
+        // Only the latest jingle may be held by a source, or the skip could pick that of an earlier battle.
+        game.Battle.BattleVisual.SoundHandler.OnBattleWon();
         var jingle = Root.Instance.GetAllInChildren<AudioSource>().Single(source => source.Clip?.Name == "victory");
         game.Battle.BattleVisual.SoundHandler.OnWinLooseOutroSkip();
         game.Wait(1);

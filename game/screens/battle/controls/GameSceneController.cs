@@ -10,7 +10,7 @@ namespace App.Screens.Battle;
 /// <summary>The controls of a running battle. It only passes presses on; the presentation carries them out.</summary>
 public sealed class GameSceneController : UiSceneController
 {
-    public const string ConsumablePath = "Prefabs/Ui/Components/Game/Consumable";
+    public const string ConsumablePath = UiPaths.Game + "Consumable";
 
     private const string ChampionBackground = "Sprites/Units/champion_bgr";
 

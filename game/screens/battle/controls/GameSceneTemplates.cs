@@ -26,6 +26,7 @@ public sealed class GameSceneTemplates : ICatalogSection
     public void Register(Catalog catalog)
     {
         catalog.Add(UiPaths.Scenes + "UiSceneGame", Screen);
+        catalog.Add(UiPaths.Game + "Unit", UnitButton);
         catalog.Add(GameSceneController.ConsumablePath, Consumable);
     }
 

@@ -13,7 +13,7 @@ internal static class SummonerFigure
     {
         var bodyId = context.User.Customization.BodyId!;
         var order = panel.GetInParents<Canvas>()!.SortingOrder + AboveCanvas;
-        panel.InsertSprite(unitInfo: null, context.BattleFactory.CreateCharacter(bodyId), destroyVisual: true, order, layer);
+        panel.InsertSprite(unitInfo: null, context.UiBattleFactory.CreateCharacter(bodyId), destroyVisual: true, order, layer);
         panel.OnSpriteClick = OnHeroVisualClick;
     }
 

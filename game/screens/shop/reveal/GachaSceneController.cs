@@ -24,7 +24,7 @@ public sealed class GachaSceneController : UiSceneController
         gachaAnim = Stage.Current.Find<GachaAnimController>() ?? throw new InvalidOperationException("The scene has no reveal.");
         gachaAnim.Init(this);
         foreach (var unit in summon.Units)
-            gachaAnim.AddUnit(Context.BattleFactory.CreateUnit(unit.UnitDefinitionId));
+            gachaAnim.AddUnit(Context.UiBattleFactory.CreateUnit(unit.UnitDefinitionId));
         SetUnitStats();
     }
 

@@ -91,7 +91,7 @@ public sealed class UnitDetailController : WindowController, IBookmarkHolder
 
         isMinionPreviewEvolved = nextEvolution;
         var shown = nextEvolution ? User.Data.Units[unitInfo.Definition.EvolvesInto] : unitInfo.Definition;
-        var (body, layer) = (Context.BattleFactory.CreateUnit(shown.Id), Context.WindowManager.UseBlurring ? "UI2" : "UI");
+        var (body, layer) = (Context.UiBattleFactory.CreateUnit(shown.Id), Context.WindowManager.UseBlurring ? "UI2" : "UI");
         UnitDetailView.InitName(shown);
         UnitDetailView.UnitSprite.InsertSprite(unitInfo, body, destroyVisual: true, WindowSortingOrder + BodyOrder, layer);
         StarsController.AddStars(shown.Stars, StarWidth);

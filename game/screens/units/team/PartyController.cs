@@ -102,7 +102,7 @@ public sealed partial class PartyController : Controller
     {
         Dismiss(slot);
         card.SetInTeam(true, alpha: true);
-        Seat(slot, card.UnitStats, Context.BattleFactory.CreateUnit(card.UnitStats.DefinitionId));
+        Seat(slot, card.UnitStats, Context.UiBattleFactory.CreateUnit(card.UnitStats.DefinitionId));
     }
 
     private void Dismiss(UiSprite slot)

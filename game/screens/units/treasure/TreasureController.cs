@@ -30,7 +30,7 @@ public sealed class TreasureController : Controller
         page = index;
         var view = Require<TreasureView>();
         view.Init(unit, Context);
-        view.UnitSprite.InsertSprite(unit, Context.BattleFactory.CreateUnit(unit.DefinitionId), destroyVisual: true, BodyOrder, "UI");
+        view.UnitSprite.InsertSprite(unit, Context.UiBattleFactory.CreateUnit(unit.DefinitionId), destroyVisual: true, BodyOrder, "UI");
         (view.BtnGoLeft.Active, view.BtnGoRight.Active) = (page > 0, page < units.Count - 1);
         StarsController.AddStars(unit.Stars);
     }

@@ -48,7 +48,7 @@ public sealed class UnitWidgetTests : IDisposable
         UiSprite Stand(float height, float x)
         {
             var panel = Show(Kit.Figure("Panel", 200, height).At(x, -300)).Require<UiSprite>();
-            panel.InsertSprite(null, game.Stage.Find<UiManager>()!.Context.BattleFactory.CreateUnit("Peasant1"), true, 60, "UI");
+            panel.InsertSprite(null, game.Stage.Find<UiManager>()!.Context.UiBattleFactory.CreateUnit("Peasant1"), true, 60, "UI");
             return panel;
         }
     }
