@@ -1,5 +1,6 @@
 using App.Data;
 using App.Net;
+using App.Net.Methods;
 using App.User;
 
 namespace Tests.Net;

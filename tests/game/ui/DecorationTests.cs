@@ -106,7 +106,7 @@ public sealed class DecorationTests : InterfaceTest
         var row = new ScrollObject { Spacing = 0.5f };
         var scroller = new ScrollComponent { ScrollInX = true, Inertia = true, InertiaDuration = 1, InertiaSpeed = 1, DecelerationRate = 0.9f };
         (scroller.ScrollObject, scroller.TestSpriteRes) = (row, new SceneObject("Item", new SpriteRenderer(Icons.Gold)));
-        new SceneObject("Camera", new Camera { Size = 3.6f, CullingMask = Layers.Mask(Layers.Default) }).Spawn();
+        new SceneObject("Camera", new Camera { Size = 3.6f, CullingMask = Layers.Mask(Layers.Default) }) { Tag = Camera.MainTag }.Spawn();
         new SceneObject("Strip", new BoxCollider { Size = new(6, 2) }, scroller, new SceneObject("Row", new BoxCollider(), row)).Spawn();
         Game.Step().Press(new(800, 360)).MoveTo(new(400, 300)).Step();
         Assert.Equal(new Vector2(-4, 0), Vector2.Round(row.Transform.Position.XY()));
