@@ -4,6 +4,7 @@ using App.Shell;
 using Engine;
 using Engine.Platform;
 using Engine.Scene;
+using Lib.Dbg;
 
 namespace Desktop;
 
@@ -61,7 +62,7 @@ internal static class Program
 
     private static void Print(LogEntry entry)
     {
-        if (entry.Kind is LogKind.Error or LogKind.Exception)
-            Console.Error.WriteLine(entry.Stack.Length > 0 ? entry.Stack : entry.Text);
+        if (Log.Read(entry) is (Log.MessageType.Error, var text))
+            Console.Error.WriteLine(text);
     }
 }

@@ -13,6 +13,9 @@ internal static class ScreenLinks
     public static readonly ShopParams GachaShop = new(ShopParams.ShopType.GACHA);
     public static readonly ShopParams BoosterShop = new(ShopParams.ShopType.SECRET_TRADER, PageIndex: 2);
 
+    public static void Ask(this UiContext context, QuestionController.QuestionParams question) =>
+        context.WindowManager.OpenWindow(QuestionController.WindowName, question);
+
     /// <summary>A shop that is on top already only turns its page.</summary>
     public static void OpenShop(this UiContext context, ShopParams page)
     {

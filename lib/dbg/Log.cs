@@ -29,6 +29,23 @@ public static class Log
         Error(message);
     }
 
+    /// <summary>Any line of the engine's log as a viewer shows it: how grave it is, and its text without the mark-up.</summary>
+    public static (MessageType Type, string Text) Read(LogEntry entry)
+    {
+        foreach (var type in Enum.GetValues<MessageType>())
+        {
+            if (MarkUpMessage("", type) is var prefix && entry.Text.StartsWith(prefix, StringComparison.Ordinal))
+                return (type, entry.Text[prefix.Length..]);
+        }
+
+        return entry.Kind switch
+        {
+            LogKind.Info => (MessageType.Info, entry.Text),
+            LogKind.Warning => (MessageType.Warning, entry.Text),
+            _ => (MessageType.Error, entry.Stack.Length > 0 ? entry.Stack : entry.Text),
+        };
+    }
+
     private static string MarkUpMessage(string message, MessageType type) => type switch
     {
         MessageType.Info => "<color=green>Info:</color>" + message,

@@ -40,6 +40,7 @@ public sealed class BundleTests : LibTest, IDisposable
     public void Bundles_are_downloaded_once_cached_by_hash_and_give_their_assets()
     {
         ReadManifest();
+        bundles.AssetBundlesDownloader.Updatables.Add(new Reloading(told));
         Finish(bundles.AssetBundlesDownloader.StartInitialAssetBundlesDownloadingRoutine(names => told.AddRange(names!), null, null));
         var requests = store.Requests.Count;
 
@@ -47,7 +48,7 @@ public sealed class BundleTests : LibTest, IDisposable
         Finish(bundles.LoadAssetFromAssetBundleRoutine<string>(
             found.BundleName, found.AssetName, text => told.Add(text!), told.Add, null, useAsync: true, cache: true));
 
-        Assert.Equal(["map", "shared", "waves"], told);
+        Assert.Equal(["reloaded", "map", "shared", "waves"], told);
         Assert.Equal(requests, store.Requests.Count);
         Assert.All(store.Requests.Skip(1), path => Assert.StartsWith("/7/", path));
         Assert.True(File.Exists(Path.Combine(Stage.Host.DataFolder, "bundles", BundleCache.HashOf(files["map"]))));
@@ -127,5 +128,14 @@ public sealed class BundleTests : LibTest, IDisposable
         Finish(bundles.DownloadAssetBundleVersionsList(() => bundles.DownloadManifest(() => { }, Assert.Fail), Assert.Fail));
         Step(3);
         Assert.NotNull(bundles.Manifest);
+    }
+
+    private sealed class Reloading(List<string> told) : IUpdatable
+    {
+        public IEnumerator<Wait> UpdateMe()
+        {
+            yield return Wait.Frame;
+            told.Add("reloaded");
+        }
     }
 }

@@ -19,6 +19,7 @@ public class CoreTests : LibTest
         Logging.Get("skills").Warning("odd");
 
         Assert.Equal(["<color=red>Error:</color>down", "<color=yellow>Warning:</color>odd"], Logged);
+        Assert.Equal([(Log.MessageType.Error, "down"), (Log.MessageType.Warning, "odd")], Entries.Select(Log.Read));
         Assert.Equal("Core.Dbg.Assert - no", Assert.Throws<Exception>(() => Log.Assert(false, "no")).Message);
     }
 

@@ -28,6 +28,18 @@ public class VisualLibraryTests : LibTest
     }
 
     [Fact]
+    public void A_copied_component_takes_what_was_authored_and_stays_on_its_own_object()
+    {
+        var (source, target) = (SceneObject.Create("Source").Add<Lib.Ui.Comp.CanvasGraphicRaycaster>(), SceneObject.Create("Target"));
+        source.SetPriority(7);
+
+        var copy = Utils.CopyComponent(source, target);
+
+        Assert.Equal((7, target), (copy.Priority, copy.Owner));
+        Assert.Same(copy, Utils.CopyComponent(source, target));
+    }
+
+    [Fact]
     public void An_offset_passes_over_filtered_and_overridden_renderers()
     {
         var tree = Sprites(0, 1).With(Sprites(2).Hidden(), Sprites(3, 4).With(new Overrider()));

@@ -11,7 +11,7 @@ public sealed class DialogTemplates : ICatalogSection
     public void Register(Catalog catalog)
     {
         catalog.Add(UiPaths.Windows + MessageQueue.WindowName, Message);
-        catalog.Add(UiPaths.Windows + "QuestionWindow", () => Question("STR_DIALOG_QUESTION", "STR_YES", picture: null));
+        catalog.Add(UiPaths.Windows + QuestionController.WindowName, () => Question("STR_DIALOG_QUESTION", "STR_YES", picture: null));
         catalog.Add(UiPaths.Windows + "NotEnoughResourcesWindow", () => Question("STR_DIALOG_SHORTAGE", "STR_DIALOG_TO_SHOP", Icons.Bag));
         catalog.Add(UiPaths.Windows + "ConfirmationWindow", Confirmation);
         catalog.Add(UiPaths.Windows + "QuitWindow", Quit);

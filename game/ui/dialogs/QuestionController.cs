@@ -10,6 +10,8 @@ namespace App.Ui;
 /// <summary>The yes/no window of purchases and other irreversible steps. On yes it sends the question's server action itself.</summary>
 public sealed class QuestionController : WindowController
 {
+    public const string WindowName = "QuestionWindow";
+
     private QuestionParams question = new();
 
     // The OK button must stay interactable, because the tutorial waits for its click; this keeps a second click from paying again.

@@ -45,7 +45,7 @@ public sealed class HudController : Lib.Ui.Hud.HudController
             return;
 
         var price = pve ? User.Data.Globals.StaminaRechargeCost : User.Data.Globals.StaminaPvpRechargeCost;
-        Context.WindowManager.OpenWindow("QuestionWindow", new QuestionController.QuestionParams
+        Context.Ask(new()
         {
             ID = pve ? Q_REFILL_STAMINA : Q_REFILL_PVP_STAMINA,
             LblQuestion = Context.Text(string.IsNullOrEmpty(qText) ? "STR_QUESTION_STAMINA_REFILL" : qText, "value", $"{price.Hard}"),

@@ -25,7 +25,7 @@ public class DebugConsoleSubWindow : ConsoleSubWindow
             // The list has no bound, so only the lines in view are painted.
             var first = (int)(scrollPosition.Y / LineHeight);
             foreach (var (line, entry) in logs.Index().Skip(first - 1).Take((int)(Size.Y / LineHeight)))
-                Overlay.Label(new(0, 10 + line * LineHeight, content.X, 20), entry.Text);
+                Paint(new(0, 10 + line * LineHeight, content.X, 20), entry);
         });
     }
 
@@ -36,4 +36,15 @@ public class DebugConsoleSubWindow : ConsoleSubWindow
     }
 
     protected override void OnDestroy() => EngineLog.Written -= logs.Add;
+
+    private static void Paint(Rect area, LogEntry entry)
+    {
+        var (type, text) = Log.Read(entry);
+        Overlay.Label(area, text.Split('\n')[0], type switch
+        {
+            Log.MessageType.Error => Color.Hex(0xff7b6b),
+            Log.MessageType.Warning => Color.Hex(0xffe372),
+            _ => Color.White,
+        });
+    }
 }

@@ -6,6 +6,8 @@ namespace Lib.Vis;
 // Colours, materials and sprites.
 public static partial class Utils
 {
+    private const BindingFlags PublicMembers = BindingFlags.Instance | BindingFlags.Public;
+
     public static void SetColor(SceneObject obj, Color color, bool excludeAlpha = false)
     {
         foreach (var renderer in obj.GetAllInChildren<SpriteRenderer>())
@@ -51,18 +53,23 @@ public static partial class Utils
             obj.GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.Transform.LocalRotation = 180f);
     }
 
-    /// <summary>Copies the public fields and properties to the destination's component of that type, added if need be.</summary>
+    /// <summary>Copies authored fields and public properties to the destination's component of that type, added if need be.</summary>
     public static T CopyComponent<T>(T source, SceneObject destination) where T : Component
     {
-        const BindingFlags members = BindingFlags.Instance | BindingFlags.Public;
         var type = source.GetType();
         var copy = destination.Components.FirstOrDefault(component => component.GetType() == type) ?? destination.Add(type);
-        foreach (var field in type.GetFields(members))
+        foreach (var field in AuthoredFields(type))
             field.SetValue(copy, field.GetValue(source));
-        foreach (var property in type.GetProperties(members).Where(property => property.GetSetMethod() is not null))
+        foreach (var property in type.GetProperties(PublicMembers).Where(property => property.GetSetMethod() is not null))
             property.SetValue(copy, property.GetValue(source));
         return (T)copy;
     }
+
+    /// <summary>A component's other fields tie it to its own object.</summary>
+    private static IEnumerable<FieldInfo> AuthoredFields(Type? type) => type is null || type == typeof(Component) ? [] : type
+        .GetFields(PublicMembers | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        .Where(field => field.IsPublic || field.IsDefined(typeof(AuthoredAttribute)))
+        .Concat(AuthoredFields(type.BaseType));
 
     private static List<SpriteRenderer> AllSprites(SceneObject obj) => obj.GetAllInChildren<SpriteRenderer>(includeInactive: true);
 }

@@ -179,6 +179,16 @@ public sealed class ServerQueueTests : IDisposable
         Assert.Equal(notices, link.Notices.Count);
     }
 
+    [Theory]
+    [InlineData(nameof(RefreshRequest), true)]
+    [InlineData("App.Net.RefreshRequest, Summonfield.Game", false)]
+    public void A_stored_batch_can_name_requests_but_no_type_by_its_assembly(string tag, bool readable)
+    {
+        link.Saver.Save("lastBatch", $"{{Actions:[{{$type:'{tag}'}}]}}");
+
+        Assert.Equal(readable, link.Session.Store.ReadLastRequest() is not null);
+    }
+
     [Fact]
     public void An_action_with_a_local_handler_never_reaches_the_server()
     {

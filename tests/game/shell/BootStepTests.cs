@@ -26,6 +26,20 @@ public sealed class BootStepTests : IDisposable
     }
 
     [Fact]
+    public void A_step_of_an_earlier_run_cannot_advance_the_next()
+    {
+        var sequence = new BootSequence(next => new UserProfileRefresher(link.Session, new Experimentation(), next));
+        sequence.OnFinished += () => finished++;
+        link.Answer = batch => LinkRig.Ok(batch, "{status:'OK', experiments:{}}");
+
+        sequence.Boot();
+        sequence.Boot();
+        link.Run();
+
+        Assert.Equal((2, 1), (link.Batches.Count, finished));
+    }
+
+    [Fact]
     public void The_definitions_follow_the_experiments_and_the_profile_follows_the_definitions()
     {
         var session = link.Session;

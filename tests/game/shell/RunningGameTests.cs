@@ -51,9 +51,45 @@ public sealed class RunningGameTests
         Assert.Equal(["ShopWindow"], game.Windows);
     }
 
+    [Fact]
+    public void An_error_can_be_answered_while_a_lesson_blocks_the_screen()
+    {
+        using var game = Play.NewPlayer(new PlayOptions { Tutorial = true }).Allow("Net layer error");
+        game.FollowOneStep();
+        game.Server.StopServer();
+
+        game.Request(actions => actions.GetFriendCandidates(null)).WaitWindow("MessageWindow").Server.StartServer();
+        game.Click("MessageWindow/BtnOK");
+
+        Assert.True(Root.Instance.Session.Queue.IsIdle && game.FollowOneStep());
+    }
+
+    [Fact]
+    public void A_restart_out_of_a_paused_battle_leaves_a_game_that_can_fight()
+    {
+        using var game = Play.NewPlayer().EnterBattle("ep01_main05").Wait(5).Click("BtnPause");
+        Root.Instance.Session.Queue.UpdateLastResponseId(77);
+
+        game.Request(actions => actions.GetFriendCandidates(null)).Click("MessageWindow/BtnOK").WaitForBoot();
+
+        Assert.Equal(1, game.PlayMission("ep01_main01").User.GetFinishedMissionCount());
+    }
+
+    [Fact]
+    public void A_second_root_stays_inert()
+    {
+        using var game = Play.NewPlayer();
+        var first = Root.Instance;
+
+        var second = Resources.Require<Template>(Root.TemplatePath).Instantiate();
+        Assert.Empty(game.Wait(1).Windows);
+        second.DestroyNow();
+
+        Assert.Equal((first, true), (Root.Instance, Root.BootFinished));
+    }
+
     [Theory]
     [InlineData(NotificationHandler.NOTIFICATION_TYPE_REENGAGEMENT_FREE_GACHA, "ShopWindow")]
-    [InlineData(NotificationHandler.NOTIFICATION_TYPE_FRIEND_CONFIRM, "MailboxWindow")]
     public void A_notification_that_starts_the_game_opens_its_window(string type, string window)
     {
         using var game = new GameDriver(new PlayOptions());

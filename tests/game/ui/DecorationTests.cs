@@ -36,7 +36,8 @@ public sealed class DecorationTests : InterfaceTest
     {
         Define("Box", () =>
         [
-            Kit.Button("BtnOld", "STR_OK", Theme.Confirm).Silent().With(new ActionSound { Type = Types.Click, Param = "BtnOld", ClipName = "Gacha" }),
+            Kit.Button("BtnOld", "STR_OK", Theme.Confirm).Silent()
+                .With(new ActionSound { Type = Types.Click, Param = "BtnOld", ClipName = "Gacha" }),
         ]);
         var button = Game.Open("Box").Find("BtnOld").Require<CButton>();
         var (colors, played) = (Colors(), new List<AudioClip>());
@@ -104,9 +105,10 @@ public sealed class DecorationTests : InterfaceTest
     public void A_row_of_sprites_follows_the_pointer_glides_on_and_stops_at_its_border()
     {
         var row = new ScrollObject { Spacing = 0.5f };
-        var scroller = new ScrollComponent { ScrollInX = true, Inertia = true, InertiaDuration = 1, InertiaSpeed = 1, DecelerationRate = 0.9f };
+        var scroller = new ScrollComponent { ScrollInX = true, Inertia = true, InertiaDuration = 1, InertiaSpeed = 1 };
+        scroller.DecelerationRate = 0.9f;
         (scroller.ScrollObject, scroller.TestSpriteRes) = (row, new SceneObject("Item", new SpriteRenderer(Icons.Gold)));
-        new SceneObject("Camera", new Camera { Size = 3.6f, CullingMask = Layers.Mask(Layers.Default) }) { Tag = Camera.MainTag }.Spawn();
+        new SceneObject("Camera", new Camera { Size = 3.6f }) { Tag = Camera.MainTag }.Spawn();
         new SceneObject("Strip", new BoxCollider { Size = new(6, 2) }, scroller, new SceneObject("Row", new BoxCollider(), row)).Spawn();
         Game.Step().Press(new(800, 360)).MoveTo(new(400, 300)).Step();
         Assert.Equal(new Vector2(-4, 0), Vector2.Round(row.Transform.Position.XY()));

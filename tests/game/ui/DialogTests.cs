@@ -145,5 +145,6 @@ public sealed class DialogTests : InterfaceTest
 
         Assert.NotEqual(player, Game.User.Id);
         Assert.Single(Game.Stage.FindAll<SceneCanvas>());
+        Assert.NotEmpty(Game.Wait(2).Lesson);
     }
 }

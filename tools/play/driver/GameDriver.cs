@@ -141,8 +141,8 @@ public sealed partial class GameDriver : IDisposable
 
     private void Note(LogEntry entry)
     {
-        if (entry.Kind is LogKind.Error or LogKind.Exception || entry.Text.StartsWith(Log.ErrorPrefix, StringComparison.Ordinal))
-            errors.Enqueue(entry.Stack.Length > 0 ? entry.Stack : entry.Text);
+        if (Log.Read(entry) is (Log.MessageType.Error, var text))
+            errors.Enqueue(text);
     }
 
     private void ReportErrors()

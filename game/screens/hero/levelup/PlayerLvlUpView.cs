@@ -1,6 +1,7 @@
 using App.Data;
 using App.Shell;
 using App.Ui;
+using App.Vis;
 using Engine.Drawing;
 using Engine.Ui;
 using Lib.Ui;
@@ -11,8 +12,6 @@ namespace App.Screens.Hero;
 /// <summary>The parts of the level-up window.</summary>
 public sealed class PlayerLvlUpView : Window
 {
-    private const string ItemPlaceholder = "Sprites/Items/Placeholder/item_placeholder";
-
     public CButton BtnBack = null!;
     public Label LblLevel = null!, LblGems = null!, LblItem = null!;
     public Image ImgItemIcon = null!;
@@ -30,7 +29,7 @@ public sealed class PlayerLvlUpView : Window
 
         LblItem.Text = $"+ {amount} {context.Text(item.Name)}";
         Root.Instance.AsyncFactory.Ui.GetItemIcon(
-            item.IconName, icon => ImgItemIcon.IfAlive()?.Sprite = icon ?? Resources.Load<Sprite>(ItemPlaceholder), ImgItemIcon);
+            item.IconName, icon => ImgItemIcon.IfAlive()?.Sprite = icon ?? PrototypeUtils.GetPlaceholderIcon(), ImgItemIcon);
     }
 
     public void AddUpgrade(SceneObject icon)

@@ -31,7 +31,7 @@ public sealed class HeroFriendController : PickerController
         }
 
         buyFriend = friend;
-        Context.WindowManager.OpenWindow("QuestionWindow", new QuestionController.QuestionParams
+        Context.Ask(new()
         {
             ID = QuestionDefs.QuestionID.Q_REFRESH_FRIEND_HELP,
             LblQuestion = Context.Text("STR_FRIEND_MINION_REFRESH", "refreshPrice", $"{cost.Hard}"),

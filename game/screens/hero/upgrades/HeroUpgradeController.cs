@@ -35,7 +35,7 @@ public sealed class HeroUpgradeController : Controller
             return;
         }
 
-        Context.WindowManager.OpenWindow("QuestionWindow", new QuestionController.QuestionParams
+        Context.Ask(new()
         {
             ID = QuestionDefs.QuestionID.Q_HERO_UPGRADE,
             LblQuestion = Context.Text("STR_QUESTION_BUY_UPGRADE", "itemName", TextUtils.GetUpgradeName(card.Upgrade, Context)),

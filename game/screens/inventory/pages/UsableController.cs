@@ -51,7 +51,7 @@ public sealed class UsableController : ItemPageController
     private void ApplyToUnit(ItemDefinition item) => Context.WindowManager.OpenWindow(
         "UnitApplyItemWindow", new UnitApplyItemController.ApplyItemData(item, OnItemUsed));
 
-    private void AskToUse(ItemDefinition item) => Context.WindowManager.OpenWindow("QuestionWindow", new QuestionController.QuestionParams
+    private void AskToUse(ItemDefinition item) => Context.Ask(new()
     {
         ID = QuestionDefs.QuestionID.Q_USE_VIAL,
         LblQuestion = Context.Text("STR_QUESTION_USE_VIAL", "vialName", Context.Text(item.Name)),

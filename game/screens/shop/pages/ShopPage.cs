@@ -33,7 +33,6 @@ public abstract class ShopPage : Controller
             return;
         }
 
-        Context.WindowManager.OpenWindow(
-            "QuestionWindow", question with { LblQuestion = Context.Text("STR_QUESTION_SHOP_BUY", "itemName", cell.Data.Name) });
+        Context.Ask(question with { LblQuestion = Context.Text("STR_QUESTION_SHOP_BUY", "itemName", cell.Data.Name) });
     }
 }

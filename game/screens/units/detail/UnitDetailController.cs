@@ -124,7 +124,7 @@ public sealed class UnitDetailController : WindowController, IBookmarkHolder
         LvlUpController.Init();
     }
 
-    public void AskToSell() => Context.WindowManager.OpenWindow("QuestionWindow", new QuestionController.QuestionParams
+    public void AskToSell() => Context.Ask(new()
     {
         ID = QuestionDefs.QuestionID.Q_SELL_UNIT,
         Sparam1 = UnitStats.Id,

@@ -8,7 +8,7 @@ public sealed class DisassembleController : WindowController
 {
     public const string WindowName = "DisassembleWindow";
 
-    private static readonly string[] Openers = ["QuestionWindow", UnitDetailController.WindowName, "ShopBuyConfirmWindow"];
+    private static readonly string[] Openers = [QuestionController.WindowName, UnitDetailController.WindowName, "ShopBuyConfirmWindow"];
 
     public override void Init(object? param)
     {

@@ -63,7 +63,7 @@ public sealed class UnitApplyItemController : WindowController
             return;
         }
 
-        Context.WindowManager.OpenWindow("QuestionWindow", new QuestionController.QuestionParams
+        Context.Ask(new()
         {
             ID = QuestionDefs.QuestionID.Q_APPLY_RUNES,
             LblQuestion = Context.Text("STR_RUNE_REMOVE_CONFIRMATION"),
