@@ -1,4 +1,5 @@
 using App.Net;
+using App.Screens.Inventory;
 using App.Screens.Shop;
 using App.Screens.Units;
 using Lib.Ui;
@@ -25,7 +26,8 @@ internal static class ScreenLinks
             context.WindowManager.OpenWindow(ShopWindowController.WindowName, page);
     }
 
-    public static void OpenCrafting(this UiContext context, string itemId) => context.WindowManager.OpenWindow("CraftingWindow", itemId);
+    public static void OpenCrafting(this UiContext context, string itemId) =>
+        context.WindowManager.OpenWindow(CraftingWindowController.WindowName, itemId);
 
     public static void RevealSummons(this UiContext context, SummonUnitsResponse reply, Action? onReturn = null) =>
         context.UiManager.LoadScene(RCUiConfig.Scene.Gacha, new GachaSceneController.Param(reply.Units, onReturn), withTransition: true);

@@ -1,6 +1,8 @@
-using App.Screens.Hero;
 using App.Data;
+using App.Screens.Hero;
+using App.Screens.Home;
 using App.Screens.Quests;
+using App.Screens.Shop;
 using App.Services;
 using App.Shell;
 using App.Tutorials;
@@ -14,7 +16,6 @@ namespace App.WorldMap;
 /// <summary>The interface over the world map. It starts the map, and offers the way home, the difficulties and the notices.</summary>
 public sealed class MapSceneController : UiSceneController
 {
-    private const string QuestsWindow = QuestsWindowController.WindowName, ShopWindow = "ShopWindow", HeroWindow = "HeroWindow";
     private Map map = null!;
     private EnableAllButtons? enableButtonsAction;
     private bool playerLevelUpFlag;
@@ -59,7 +60,7 @@ public sealed class MapSceneController : UiSceneController
 
     private void OnWindowClose(string name)
     {
-        if (name is ShopWindow or QuestsWindow or HeroWindow)
+        if (name is ShopWindowController.WindowName or QuestsWindowController.WindowName or HeroWindowController.WindowName)
             CheckNotifs();
     }
 
@@ -70,18 +71,14 @@ public sealed class MapSceneController : UiSceneController
 
         MapView.PnlNotif.DestroyChildren();
         if (User.ClaimableQuests().Any())
-            AddNotif(MapOverlayTemplates.QuestsNotice, MapNotiType.QUESTS, () => Context.WindowManager.OpenWindow(QuestsWindow));
+            AddNotif(MapOverlayTemplates.QuestsNotice, MapNotiType.QUESTS, OpenQuests);
 
-        if (User.Data.StoreItems["MinionPacks"].Where(CanOpen).MaxBy(pack => pack.Order) is { } best)
+        if (User.PacksWithinReach().MaxBy(pack => pack.Order) is { } best)
             AddNotif(MapOverlayTemplates.GachaNotice, MapNotiType.GACHA, OpenSummoning, "Sprites/Shop/" + best.IconName);
 
         if (playerLevelUpFlag)
             AddNotif(MapOverlayTemplates.HeroUpgradeNotice, MapNotiType.HERO_UPGRADE, OpenHero);
     }
-
-    private bool CanOpen(StoreItem pack) =>
-        (pack.Value == User.Data.Globals.FreeGachaId && !User.TimedLocks.Exists(timed => timed.EffectType == "FreeGacha"))
-        || User.CanPay(User.Data.Utils.GetStoreItemCost(pack));
 
     private void AddNotif(string template, MapNotiType type, Action onClick, string? icon = null)
     {
@@ -90,11 +87,13 @@ public sealed class MapSceneController : UiSceneController
         MapView.AddNotif(notice.Owner);
     }
 
+    private void OpenQuests() => Context.WindowManager.OpenWindow(QuestsWindowController.WindowName);
+
     private void OpenSummoning() => Context.OpenShop(ScreenLinks.GachaShop);
 
     private void OpenHero()
     {
-        Context.WindowManager.OpenWindow(HeroWindow);
+        Context.WindowManager.OpenWindow(HeroWindowController.WindowName);
         playerLevelUpFlag = false;
     }
 

@@ -1,3 +1,7 @@
+using App.Screens.Hero;
+using App.Screens.Quests;
+using App.Screens.Shop;
+using App.Screens.Units;
 using App.Shell;
 using App.Ui;
 using App.User;
@@ -39,8 +43,10 @@ public sealed class LandingSceneController : UiSceneController
         events.OnVisualChanged += OnVisualChanged;
         Context.WindowManager.ActionCloseWindowCalled += OnWindowClose;
 
-        if (Root.Instance.PersistentData.PopData("UnitStarsExceeded") is not null)
-            Root.Instance.FrameUpdater.Schedule(WarnOfTeamStars, repeat: false, endFrame: true);
+        StarLimitWarning.ShowIfDue(Context);
+
+        // The village does not show a lost defence, so nobody takes the result.
+        User.Inbox.Accept(new AttackVisitor(Stage.Current.Find<LandingScene>(), onResult: null));
     }
 
     public void Refresh() => InitStats();
@@ -86,7 +92,7 @@ public sealed class LandingSceneController : UiSceneController
         LandingView.BtnMail.OnClick.Add(OpenMailbox);
         LandingView.BtnOptions.OnClick.Add(OpenOptions);
         LandingView.BtnQuests.OnClick.Add(OpenQuests);
-        LandingView.BtnHero.OnClick.Add(() => Context.WindowManager.OpenWindow("HeroWindow"));
+        LandingView.BtnHero.OnClick.Add(() => Context.WindowManager.OpenWindow(HeroWindowController.WindowName));
         LandingView.BtnBack.OnClick.Add(() => Context.WindowManager.OpenWindow("QuitWindow"));
     }
 
@@ -110,14 +116,10 @@ public sealed class LandingSceneController : UiSceneController
     private void OpenQuests()
     {
         LandingView.SetQuestCompletedNotif(false);
-        Context.WindowManager.OpenWindow("QuestsWindow");
+        Context.WindowManager.OpenWindow(QuestsWindowController.WindowName);
     }
 
-    private void WarnOfTeamStars() => Context.WindowManager.OpenWindow(
-        "MessageWindow", new MessageController.MessageParams { Message = Context.Text("STR_TEAM_STARS_ATEREVOLUTION_ERROR") });
-
-    private void CheckQuestNotification() => LandingView.SetQuestCompletedNotif(User.QuestProgress.Progress.Any(progress =>
-        User.Data.Quests.TryGetValue(progress.Key, out var quest) && progress.Value >= quest.Task.Count));
+    private void CheckQuestNotification() => LandingView.SetQuestCompletedNotif(User.ClaimableQuests().Any());
 
     private void OnInboxUpdated()
     {
@@ -127,7 +129,7 @@ public sealed class LandingSceneController : UiSceneController
 
     private void OnWindowClose(string window)
     {
-        if (window == "ShopWindow")
+        if (window == ShopWindowController.WindowName)
             InitBoosters();
     }
 

@@ -11,14 +11,13 @@ public sealed class QuestContentController : Controller
 
     private readonly List<QuestItemParentController> questCntrs = [];
 
-    /// <summary>The row whose claim awaits its reply.</summary>
-    private QuestItemParentController? questToRemove;
-
     private float refreshCoundownTimer;
 
     public bool IsInitialized { get; private set; }
 
     private QuestContentView View => Require<QuestContentView>();
+
+    private ReplyWait Reply => field ??= new ReplyWait(Context);
 
     public override void Init()
     {
@@ -48,18 +47,10 @@ public sealed class QuestContentController : Controller
 
     public void OnClaimClick(QuestItemParentController row)
     {
-        if (row == questToRemove)
-            return;
-
         if (!row.IsCompleted)
-        {
             OnInfoClick(row);
-            return;
-        }
-
-        questToRemove = row;
-        Context.UiManager.ShowNetActionLoading();
-        Context.User.Actions.ClaimQuestReward(row.GetQuest().Id, OnClaimQuestRewardResponse);
+        else if (!Reply.IsPending)
+            Context.User.Actions.ClaimQuestReward(row.GetQuest().Id, Reply.Until(() => RemoveQuest(row)));
     }
 
     public void OnInfoClick(QuestItemParentController row) =>
@@ -75,14 +66,6 @@ public sealed class QuestContentController : Controller
         questCntrs.Remove(row);
         View.QuestScrollView.RemoveItem(row.Owner);
         ShowCounts();
-    }
-
-    public void OnClaimQuestRewardResponse(EmptyResponse response)
-    {
-        Context.UiManager.HideNetActionLoading();
-        if (questToRemove is not null && response.Success())
-            RemoveQuest(questToRemove);
-        questToRemove = null;
     }
 
     protected override void Update()

@@ -28,22 +28,14 @@ public sealed class QuestInfoController : WindowController
 
     public void OnOkClick()
     {
-        if (!questData.Quest.IsCompleted)
-        {
+        if (questData.Quest.IsCompleted)
+            Context.User.Actions.ClaimQuestReward(questData.Quest.GetQuest().Id, new ReplyWait(Context).Until(OnClaimQuestRewardResponse));
+        else
             CloseWindow();
-            return;
-        }
-
-        Context.UiManager.ShowNetActionLoading();
-        Context.User.Actions.ClaimQuestReward(questData.Quest.GetQuest().Id, OnClaimQuestRewardResponse);
     }
 
-    public void OnClaimQuestRewardResponse(EmptyResponse response)
+    public void OnClaimQuestRewardResponse()
     {
-        Context.UiManager.HideNetActionLoading();
-        if (!response.Success())
-            return;
-
         // A second click must not claim again while the window fades.
         QuestInfoView.BtnOK.Interactable = false;
         questData.OnClaim?.Invoke(questData.Quest);

@@ -3,14 +3,16 @@ using Lib.Ui;
 namespace App.Screens.Quests;
 
 /// <summary>Builds a quest's row while it is in view.</summary>
-public sealed class QuestItemDynamicCntr : PanelDynamicContent
+public sealed class QuestItemDynamicCntr : RowContent<QuestItemParentController.QuestItemData, QuestItemController>
 {
     public Template QuestItemRes = null!;
 
-    protected override IEnumerator<Wait> LoadAsync(object? data)
+    public QuestItemController? QuestItemCntr => Built;
+
+    protected override QuestItemController Build(QuestItemParentController.QuestItemData data)
     {
-        if (Owner.Children.Count == 0)
-            QuestItemRes.Instantiate(Owner).Require<QuestItemController>().Init((QuestItemParentController.QuestItemData)data!);
-        yield break;
+        var content = QuestItemRes.Instantiate(Owner).Require<QuestItemController>();
+        content.Init(data);
+        return content;
     }
 }

@@ -19,7 +19,9 @@ internal static class QuestRules
     };
 
     public static IEnumerable<(QuestDefinition Quest, int Progress)> ActiveQuests(this IUser user) =>
-        user.QuestProgress.Progress.Select(entry => (user.Data.Quests[entry.Key], entry.Value));
+        from entry in user.QuestProgress.Progress
+        where user.Data.Quests.ContainsKey(entry.Key)
+        select (user.Data.Quests[entry.Key], entry.Value);
 
     public static IEnumerable<QuestDefinition> ClaimableQuests(this IUser user) =>
         user.ActiveQuests().Where(active => active.Quest.IsCompletedAt(active.Progress)).Select(active => active.Quest);

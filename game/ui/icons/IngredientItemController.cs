@@ -18,6 +18,11 @@ public sealed class IngredientItemController : UnitIconController
         SetItemCount(owned, required);
     }
 
+    /// <summary>On the frame of its rarity, and with the player's own stock.</summary>
+    public void Init(string itemId, int required) => Init(
+        itemId, Context.User.Items.GetValueOrDefault(itemId), required,
+        setNativeSize: false, UiHelper.GetItemBG(Context.User.Data.Items[itemId].Rarity));
+
     public void SetItemCount(int owned, int required)
     {
         CountRequired = required;

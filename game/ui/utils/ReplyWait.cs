@@ -5,19 +5,21 @@ using Lib.Ui.Comp;
 namespace App.Ui;
 
 /// <summary>Holds a window still until an answer comes: the wait overlay stops the pointer, and the back key is switched off.</summary>
-public sealed class ReplyWait(UiContext context, CButton backButton)
+public sealed class ReplyWait(UiContext context, CButton? backButton = null)
 {
     public bool IsPending { get; private set; }
 
     public void Begin()
     {
-        (IsPending, backButton.BackKeyClick) = (true, false);
+        IsPending = true;
+        backButton?.BackKeyClick = false;
         context.UiManager.ShowNetActionLoading();
     }
 
     public void End()
     {
-        (IsPending, backButton.BackKeyClick) = (false, true);
+        IsPending = false;
+        backButton?.BackKeyClick = true;
         context.UiManager.HideNetActionLoading();
     }
 
@@ -34,4 +36,7 @@ public sealed class ReplyWait(UiContext context, CButton backButton)
                 onRefusal?.Invoke();
         };
     }
+
+    /// <summary>For a reply that says no more than yes or no.</summary>
+    public Action<ActionResponse> Until(Action onSuccess, Action? onRefusal = null) => Until<ActionResponse>(_ => onSuccess(), onRefusal);
 }

@@ -5,7 +5,7 @@ namespace App.Screens.Battle;
 /// <summary>Bursts bulbs at random. A bulb that is picked twice counts twice.</summary>
 public sealed class BreakSomeBulbs(EffectSequenceController board, int count, Between interval) : EffectsSequence(board)
 {
-    protected override IEnumerable<Wait> MainRoutine()
+    protected override IEnumerable<Wait> StartMainRoutine()
     {
         for (var pick = 0; pick < count; pick++)
         {

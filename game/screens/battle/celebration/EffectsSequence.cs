@@ -23,11 +23,11 @@ public abstract class EffectsSequence(EffectSequenceController board)
 
     public void Stop() => mainRoutine?.Stop();
 
-    protected abstract IEnumerable<Wait> MainRoutine();
+    protected abstract IEnumerable<Wait> StartMainRoutine();
 
     private IEnumerator<Wait> Run()
     {
-        foreach (var wait in MainRoutine())
+        foreach (var wait in StartMainRoutine())
             yield return wait;
         board.StartRoutine(OnSequenceFinished());
     }

@@ -4,7 +4,7 @@ namespace App.Screens.Battle;
 public sealed class FlashBulbs(EffectSequenceController board, int rounds, int step, float interval, Color[] colors, bool stayOn = false)
     : EffectsSequence(board)
 {
-    protected override IEnumerable<Wait> MainRoutine()
+    protected override IEnumerable<Wait> StartMainRoutine()
     {
         for (var round = 0; round < rounds; round++)
         {

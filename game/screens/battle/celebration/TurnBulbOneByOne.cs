@@ -3,7 +3,7 @@ namespace App.Screens.Battle;
 /// <summary>Goes once around the board, lighting each bulb in a colour or, without one, putting it out.</summary>
 public sealed class TurnBulbOneByOne(EffectSequenceController board, int startIndex, float interval, Color? color) : EffectsSequence(board)
 {
-    protected override IEnumerable<Wait> MainRoutine()
+    protected override IEnumerable<Wait> StartMainRoutine()
     {
         foreach (var bulb in Board.Bulbs.Skip(startIndex).Concat(Board.Bulbs.Take(startIndex)))
         {

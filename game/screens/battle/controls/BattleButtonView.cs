@@ -118,13 +118,24 @@ public sealed class BattleButtonView : UiComponent
 
     public void SetBg(Sprite? background) => Button.Image?.Sprite = background;
 
+    /// <summary>Only the tint; a button that is switched off stays dark.</summary>
+    public void SetInteractable(bool interactable)
+    {
+        if (!interactable || Button.Enabled)
+            SetBattleBtnColor(interactable ? Color.White : PassiveTint);
+    }
+
     public void ShowBar(bool show) => PnlBar?.Active = show;
 
     public void ShowCost(bool show) => PnlCost?.Active = show;
 
     public void PlayIncreaseEffect() => Flash(BoostAnimation);
 
+    public void StopIncreaseEffect() => PutOut(BoostAnimation);
+
     public void PlayDecreaseEffect() => Flash(DrainAnimation);
+
+    public void StopDecreaseEffect() => PutOut(DrainAnimation);
 
     public void Bump() => Button.Get<StateAnimator>()?.SetTrigger(BumpTrigger);
 
@@ -176,7 +187,7 @@ public sealed class BattleButtonView : UiComponent
         PassiveImages.ForEach(image => image.Enabled = !active);
         ImagesToRecolor.ForEach(image => image.Color = active ? ActiveColor : PassiveColor);
         if (UseGrayPassiveVersion)
-            SetBattleBtnColor(active ? Color.White : PassiveTint);
+            SetInteractable(active);
         grey.SetFloat(Material.EffectAmount, active ? 0 : PassiveGrey);
         ImgUnitIcon?.Material = grey;
         GrayScaleImage?.Material = grey;
@@ -196,10 +207,12 @@ public sealed class BattleButtonView : UiComponent
 
         effect.Owner.Active = true;
         effect.Play();
-        After(EffectSeconds, () =>
-        {
-            effect.Stop();
-            effect.Owner.Active = false;
-        });
+        After(EffectSeconds, () => PutOut(effect));
+    }
+
+    private static void PutOut(ClipPlayer? effect)
+    {
+        effect?.Stop();
+        effect?.Owner.Active = false;
     }
 }

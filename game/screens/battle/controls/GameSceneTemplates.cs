@@ -56,6 +56,8 @@ public sealed class GameSceneTemplates : ICatalogSection
             Kit.Picture("ImgIcon", null, 82, 82).At(0, 2).Link(out view.ImgUnitIcon),
             Charge(view),
             Kit.Surface("ImgFrame", Skin.Card).Set<Image>(view.ImagesToRecolor.Add),
+            Wash("ImgBoost", Theme.Good).Set<ClipPlayer>(effect => view.BoostAnimation = effect),
+            Wash("ImgDrain", Theme.Bad).Set<ClipPlayer>(effect => view.DrainAnimation = effect),
             Kit.Stars(22).Pinned(TextAnchor.UpperCenter, 0, 9).Link(out button.StarsController),
             CostPill(view)));
 
@@ -96,6 +98,9 @@ public sealed class GameSceneTemplates : ICatalogSection
 
     private static SceneObject Charge(BattleButtonView view) => Kit.Group("ImgCharge",
         new Image(Color.Hex(0x4fc3ff, 0.55f)) { Fill = ImageFill.FromBottom }.Ref(out view.CooldownBarInProgress)).Filling(8);
+
+    private static SceneObject Wash(string name, Color color) =>
+        Kit.Surface(name, Skin.Plate).Filling(6).Tinted(color).Playing(Surge).Hidden();
 
     private static SceneObject CostPill(BattleButtonView view) => Kit.Panel("PnlCost", Skin.Pill, 76, 30,
         Kit.Icon(Icons.Energy, 22).At(-22, 0).Link(out view.ImgCostIcon),

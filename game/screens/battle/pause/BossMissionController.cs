@@ -22,10 +22,14 @@ public sealed class BossMissionController : WindowController
 
     protected override void OnCreate()
     {
-        View.OpenFinished += _ => After(PauseSeconds, PlayArrowsAnim);
+        View.OpenFinished += _ => OnOpenFinished();
         ArrowAimCntr.OnEventWithIndex += OnArrowHit;
-        ArrowAimCntr.OnAnimEnd += () => After(PauseSeconds, ResumeAndClose);
+        ArrowAimCntr.OnAnimEnd += OnArrowAnimEnd;
     }
+
+    private void OnOpenFinished() => After(PauseSeconds, PlayArrowsAnim);
+
+    private void OnArrowAnimEnd() => After(PauseSeconds, ResumeAndClose);
 
     private void PlayArrowsAnim() => Require<BossMissionView>().Arrows.Active = true;
 

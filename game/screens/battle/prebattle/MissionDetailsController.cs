@@ -57,11 +57,12 @@ public sealed class MissionDetailsController : Controller
     /// <summary>Of all that a mission can drop, only the fragments are shown.</summary>
     public void RefreshLoot(string missionId)
     {
-        View.LootRow.DestroyChildren();
+        View.ClearLootIcons();
         var drops = Data.Utils.GetMissionDrops(missionId).Select(id => Data.Items[id]);
         foreach (var item in drops.Where(item => item.ItemType == LootTypes.Fragment))
         {
-            var icon = ItemIconRes.Instantiate(View.LootRow).Require<UnitIconController>();
+            var icon = ItemIconRes.Instantiate().Require<UnitIconController>();
+            View.AddLootIcon(icon.Owner);
             icon.ShowItem(item);
             icon.AddTooltip(item);
         }
@@ -71,9 +72,13 @@ public sealed class MissionDetailsController : Controller
 
     private void ShowEnemies(IEnumerable<(UnitDefinition Unit, int Stars)> enemies)
     {
-        View.EnemiesRow.DestroyChildren();
+        View.ClearEnemyIcons();
         foreach (var (unit, stars) in enemies)
-            Context.ShowUnit(UnitIconRes.Instantiate(View.EnemiesRow).Require<UnitIconController>(), unit, stars);
+        {
+            var icon = UnitIconRes.Instantiate().Require<UnitIconController>();
+            View.AddEnemyIcon(icon.Owner);
+            Context.ShowUnit(icon, unit, stars);
+        }
     }
 
     private void OnRaidClick(int ticketCount)
@@ -81,16 +86,12 @@ public sealed class MissionDetailsController : Controller
         if (!Context.RequireStamina(new Cost { Stamina = ticketCount * BattleCost.Stamina }, BattleMode.Pve))
             return;
 
-        Context.UiManager.ShowNetActionLoading();
-        Context.User.Actions.DoMissionWithTicket(LevelId, ticketCount, OnFinishMissionResponse);
+        var wait = new ReplyWait(Context, GetInParents<PrebattleWindowView>()?.BtnBack);
+        Context.User.Actions.DoMissionWithTicket(LevelId, ticketCount, wait.Until<FinishMissionResponse>(OnFinishMissionResponse));
     }
 
     private void OnFinishMissionResponse(FinishMissionResponse reply)
     {
-        Context.UiManager.HideNetActionLoading();
-        if (!reply.Success())
-            return;
-
         Root.Instance.PersistentData.PushData(BattleHandOver.VictoryData, VictoryData.Of(reply));
         Context.ShowVictory(new BattleVisual.BattleResult(BattleMode.Pve, BattleId: "", Won: true));
     }

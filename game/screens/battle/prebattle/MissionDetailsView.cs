@@ -59,5 +59,13 @@ public sealed class MissionDetailsView : Component
         BtnTicket5Raids.Interactable = starsCount >= Stars.Count && tickets >= LongRaid;
     }
 
+    public void ClearEnemyIcons() => EnemiesRow.DestroyChildren();
+
+    public void AddEnemyIcon(SceneObject icon) => icon.CentreUnder(EnemiesRow);
+
+    public void ClearLootIcons() => LootRow.DestroyChildren();
+
+    public void AddLootIcon(SceneObject icon) => icon.CentreUnder(LootRow);
+
     public void SetOpponentName(string name, string accountId) => (LblOpponentName.Text, LblOppAccountId.Text) = (name, accountId);
 }

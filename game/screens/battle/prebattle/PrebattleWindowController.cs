@@ -32,6 +32,8 @@ public sealed class PrebattleWindowController : WindowController
 
     private PrebattleWindowView PreBattleView => Require<PrebattleWindowView>();
 
+    private ReplyWait Reply => field ??= new ReplyWait(Context, PreBattleView.BtnBack);
+
     public override void Init(object? param)
     {
         preBattleParams = param as PreBattleParams ?? preBattleParams;
@@ -62,36 +64,28 @@ public sealed class PrebattleWindowController : WindowController
         }
     }
 
-    private void OnChooseSpellClick() => OpenPicker<HeroSkillController>("HeroSkillWindow")?.OnSkillSelected = ChooseSpellCntr.SetAbility;
+    private void OnChooseSpellClick() =>
+        OpenPicker<HeroSkillController>(HeroSkillController.WindowName)?.OnSkillSelected = ChooseSpellCntr.SetAbility;
 
     private void OnChoosePowerUpClick(ChoosePowerUpController slot)
     {
-        OpenPicker<HeroConsumableController>("HeroConsumableWindow")?.OnConsumableSelected = slot.SetAbility;
-        FinishLesson(RCTutorial.ChooseConsumable);
+        OpenPicker<HeroConsumableController>(HeroConsumableController.WindowName)?.OnConsumableSelected = slot.SetAbility;
+        Context.UiManager.Tutorial.FinishTutorialPart(RCTutorial.ChooseConsumable);
     }
 
     private void OnChooseFriendClick()
     {
-        OpenPicker<HeroFriendController>("HeroFriendWindow")?.OnFriendSelected = ChooseFriendCntr.SetAbility;
-        FinishLesson(RCTutorial.ChooseFriend);
+        OpenPicker<HeroFriendController>(HeroFriendController.WindowName)?.OnFriendSelected = ChooseFriendCntr.SetAbility;
+        Context.UiManager.Tutorial.FinishTutorialPart(RCTutorial.ChooseFriend);
     }
 
     /// <summary>The parameter keeps the menu bar in front of the picker.</summary>
     private T? OpenPicker<T>(string name) where T : WindowController => Context.WindowManager.OpenWindow(name, true) as T;
 
-    private void FinishLesson(string part)
-    {
-        if (Context.UiManager.Tutorial is { TutorialFinished: false } tutorial)
-            tutorial.FinishTutorialPart(part);
-    }
-
     private void BattleClick()
     {
         if (!Context.RequireStamina(MissionController.BattleCost, preBattleParams.Mode))
             return;
-
-        Context.UiManager.ShowNetActionLoading();
-        PreBattleView.BtnBack.BackKeyClick = false;
         var consumables = ChosenPowerUps.FindAll(id => id != "");
         var choices = new SelectedBattleParams
         {
@@ -116,34 +110,31 @@ public sealed class PrebattleWindowController : WindowController
         }
 
         if (choices.Pvp is { } opponent)
-            user.Actions.StartPvpMission(opponent.Id, choices.FriendId, consumables, OnStartPvpMissionResponse);
+        {
+            var onReply = Reply.Until<StartPvpMissionResponse>(reply => OnStartPvpMissionResponse(reply, choices), OnRefused);
+            user.Actions.StartPvpMission(opponent.Id, choices.FriendId, consumables, onReply);
+        }
         else
-            user.Actions.StartMission(MissionController.LevelId, choices.FriendId, consumables, OnStartMissionResponse);
+        {
+            var onReply = Reply.Until(OnStartMissionResponse, OnRefused);
+            user.Actions.StartMission(MissionController.LevelId, choices.FriendId, consumables, onReply);
+        }
+
         user.Actions.FlushActions();
     }
 
-    private void OnStartPvpMissionResponse(StartPvpMissionResponse reply)
-    {
-        if (reply.Success() && HandOver.GetData(BattleHandOver.SelectedBattleParams) is SelectedBattleParams choices)
-        {
-            choices.MissionTemplate = Context.User.Data.Missions[reply.MissionTemplate];
-            choices.EnemyConsumables = reply.EnemyConsumables;
-            HandOver.PushData(BattleHandOver.PvpMissionId, $"{reply.PvpMissionId}", overwrite: true);
-        }
+    private static void OnRefused() => HandOver.PopData(BattleHandOver.SelectedBattleParams);
 
-        OnStartMissionResponse(reply);
+    private void OnStartPvpMissionResponse(StartPvpMissionResponse reply, SelectedBattleParams choices)
+    {
+        choices.MissionTemplate = Context.User.Data.Missions[reply.MissionTemplate];
+        choices.EnemyConsumables = reply.EnemyConsumables;
+        HandOver.PushData(BattleHandOver.PvpMissionId, $"{reply.PvpMissionId}", overwrite: true);
+        OnStartMissionResponse();
     }
 
-    private void OnStartMissionResponse(ActionResponse reply)
+    private void OnStartMissionResponse()
     {
-        Context.UiManager.HideNetActionLoading();
-        if (!reply.Success())
-        {
-            HandOver.PopData(BattleHandOver.SelectedBattleParams);
-            PreBattleView.BtnBack.BackKeyClick = true;
-            return;
-        }
-
         CloseWindow(immediately: true);
         LevelLoadingVisual.Show();
         Context.UiManager.LoadScene(RCUiConfig.Scene.Game);

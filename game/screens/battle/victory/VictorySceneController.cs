@@ -1,5 +1,6 @@
 using App.Battle;
 using App.Data;
+using App.Screens.Hero;
 using App.Services;
 using App.Shell;
 using App.Tutorials;
@@ -14,7 +15,6 @@ namespace App.Screens.Battle;
 /// <summary>The rewards of a fight or a raid, won or lost. The profile already holds them; the bars count them up once more.</summary>
 public sealed class VictorySceneController : UiSceneController
 {
-    private const string LevelUpWindow = "PlayerLvlUpWindow";
     private const float PvpCountDelay = 0.3f;
 
     public Template VictoryUnitIconRes = null!, ItemIconRes = null!;
@@ -46,7 +46,8 @@ public sealed class VictorySceneController : UiSceneController
 
         foreach (var unit in User.GetTeam(0).Where(unit => data.UnitsUsed.Contains(unit.Id)))
         {
-            var icon = VictoryUnitIconRes.Instantiate(VictoryView.PnlPlayerUnits).Require<VictoryUnitIconController>();
+            var icon = VictoryUnitIconRes.Instantiate().Require<VictoryUnitIconController>();
+            VictoryView.AddPlayerUnitItem(icon.Owner);
             icon.Init(unit, gains.UnitXp(unit), countDelay);
         }
 
@@ -117,12 +118,12 @@ public sealed class VictorySceneController : UiSceneController
         }
 
         Event.Register(OnUiEvent);
-        Context.WindowManager.OpenWindow(LevelUpWindow);
+        Context.WindowManager.OpenWindow(PlayerLvlUpController.WindowName);
     }
 
     private void OnUiEvent(Event uiEvent)
     {
-        if (uiEvent is not { Type: Types.WindowCloseFinisihed, Param: LevelUpWindow })
+        if (uiEvent is not { Type: Types.WindowCloseFinisihed, Param: PlayerLvlUpController.WindowName })
             return;
 
         ShowContinueBtn();

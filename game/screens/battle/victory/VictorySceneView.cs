@@ -63,6 +63,8 @@ public sealed class VictorySceneView : UiSceneView
         return FirstStarSeconds + (shown - 1) * StarSeconds + RestSeconds;
     }
 
+    public void AddPlayerUnitItem(SceneObject icon) => icon.CentreUnder(PnlPlayerUnits);
+
     /// <summary>Each item goes before the earlier ones. The long row of a raid shrinks to fit.</summary>
     public void AddLootItem(SceneObject item)
     {

@@ -23,6 +23,8 @@ public sealed partial class HeroProfileController : Controller
 
     private InputField NameField => View.InputNameField;
 
+    private ReplyWait Reply => field ??= new ReplyWait(Context, GetInParents<HeroWindowView>()?.BtnBack);
+
     public static bool ValidateName(string name) => NamePattern().IsMatch(name);
 
     public override void Init()
@@ -41,8 +43,8 @@ public sealed partial class HeroProfileController : Controller
         if (!ValidateName(NameField.Text) || NameField.Text == User.Name)
             return false;
 
-        Context.UiManager.ShowNetActionLoading();
-        User.Actions.UpdateUserAvatar(NameField.Text, User.Customization.SpriteOptions, OnUpdateAvatarResponse);
+        var onReply = Reply.Until<UpdateUserAvatarResponse>(OnUpdateAvatarResponse);
+        User.Actions.UpdateUserAvatar(NameField.Text, User.Customization.SpriteOptions, onReply);
         return true;
     }
 
@@ -59,8 +61,8 @@ public sealed partial class HeroProfileController : Controller
         if (newSkillId == skillId)
             return;
 
-        Context.UiManager.ShowNetActionLoading();
-        User.Actions.SelectCombatSkill(newSkillId, _ => Context.UiManager.HideNetActionLoading());
+        Reply.Begin();
+        User.Actions.SelectCombatSkill(newSkillId, _ => Reply.End());
         CreateSkillIcon(newSkillId);
     }
 
@@ -84,10 +86,6 @@ public sealed partial class HeroProfileController : Controller
 
     private void OnUpdateAvatarResponse(UpdateUserAvatarResponse reply)
     {
-        Context.UiManager.HideNetActionLoading();
-        if (!reply.Success())
-            return;
-
         if (reply.NickRejected)
             UiMessageBox.OpenMessage("", Context.Text("STR_WRONG_NICKNAME"));
         else

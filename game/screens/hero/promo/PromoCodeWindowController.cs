@@ -15,16 +15,12 @@ public sealed class PromoCodeWindowController : AddFriendController
     public override void SendRequestClick()
     {
         PromoCodeView.ShowResult(false, "", success: true);
-        Context.UiManager.ShowNetActionLoading();
-        Context.User.Actions.ConsumePromoCode(PromoCodeView.InputAccoundID.Text, OnRequestResponse);
+        var onReply = new ReplyWait(Context, PromoCodeView.BtnBack).Until<ConsumePromoCodeResponse>(OnRequestResponse);
+        Context.User.Actions.ConsumePromoCode(PromoCodeView.InputAccoundID.Text, onReply);
     }
 
     private void OnRequestResponse(ConsumePromoCodeResponse reply)
     {
-        Context.UiManager.HideNetActionLoading();
-        if (!reply.Success())
-            return;
-
         var valid = reply.Result == ConsumePromoCodeResponse.Results.Valid;
         if (valid)
         {

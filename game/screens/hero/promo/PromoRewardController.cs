@@ -27,7 +27,7 @@ public sealed class PromoRewardController : WindowController
         foreach (var (id, count) in reply.Units)
             AddUnit(Context.User.Data.Units[id], count);
         foreach (var (id, count) in reply.Items)
-            AddItem(Context.User.Data.Items[id], count);
+            AddIcon(ItemRes, count, Context.User.Data.Items[id].Name).ShowItem(Context.User.Data.Items[id]);
     }
 
     private void AddCurrency(string iconPath, int amount)
@@ -41,12 +41,6 @@ public sealed class PromoRewardController : WindowController
         var icon = AddIcon(ItemRes, count, unit.Name);
         icon.SetStars(unit.Stars);
         StartRoutine(Loader.GetPrototypeIcon(unit.PrototypeId, unit.Stars, sprite => icon.SetIcon(sprite)));
-    }
-
-    private void AddItem(ItemDefinition item, int count)
-    {
-        var icon = AddIcon(ItemRes, count, item.Name);
-        Loader.GetItemIcon(item.IconName, sprite => icon.IfAlive()?.SetIcon(sprite, iconBG: UiHelper.GetItemBG(item.Rarity)));
     }
 
     private UnitIconController AddIcon(Template template, int count, string? nameId = null)

@@ -8,7 +8,7 @@ public sealed class LandingScene : Component
 {
     public const string NormalPreset = "Normal", DamagedPreset = "Damaged";
 
-    private const float ZoomPerPixel = 0.01f;
+    private const float ZoomPerPixel = 0.01f, SwipeGain = 2.5f;
 
     /// <summary>The two ends of the village.</summary>
     public Transform LeftObj = null!, RightObj = null!;
@@ -46,6 +46,13 @@ public sealed class LandingScene : Component
     {
         if (CanZoom)
             BattleCamera?.ZoomBy(delta * ZoomPerPixel, useLimits: true);
+    }
+
+    /// <summary>A quicker swipe than the touch handler's, without a glide. Neither gesture is connected at present.</summary>
+    public void OnMoveGesture(Vector2 position, Vector2 direction, int id)
+    {
+        if (CanSwipe)
+            BattleCamera?.Shift(-SwipeGain * BattleCamera.ScreenToWorldDir(direction with { Y = 0 }), useLimits: true);
     }
 
     protected override void OnStart()

@@ -70,15 +70,7 @@ public sealed class LandingSceneEventHandler : Controller
     private void CheckBadges()
     {
         var hasPlayed = User.GetFinishedMissionCount() > 0;
-        LandingScene.GachaNotif.Active = hasPlayed && User.Data.StoreItems["MinionPacks"].Any(CanSummon);
-        LandingScene.ChestNotif.Active = hasPlayed && !IsLocked("FreeChest") && User.Data.StoreItems["ChestShop"].Any(IsFreeChest);
+        LandingScene.GachaNotif.Active = hasPlayed && User.PacksWithinReach().Any();
+        LandingScene.ChestNotif.Active = hasPlayed && User.HasFreeChest();
     }
-
-    private bool CanSummon(StoreItem pack) =>
-        (pack.Value == User.Data.Globals.FreeGachaId && !IsLocked("FreeGacha"))
-        || User.CanPay(User.Data.Utils.GetStoreItemCost(pack));
-
-    private bool IsFreeChest(StoreItem chest) => chest.Value == User.Data.Globals.FreeChestId && chest.Amount == 1;
-
-    private bool IsLocked(string offer) => User.TimedLocks.Exists(timedLock => timedLock.EffectType == offer);
 }

@@ -74,9 +74,7 @@ public sealed class CraftingWindowController : WindowController
             return;
         }
 
-        Context.UiManager.ShowNetActionLoading();
-        CraftingView.BtnClose.BackKeyClick = false;
-        User.Actions.CraftItem(CraftItemId, OnCrafItemResponse);
+        User.Actions.CraftItem(CraftItemId, new ReplyWait(Context, CraftingView.BtnClose).Until(OnCrafItemResponse));
     }
 
     public void Close()
@@ -143,18 +141,15 @@ public sealed class CraftingWindowController : WindowController
         Context.UiManager.LoadScene(RCUiConfig.Scene.Map, destination, withTransition: true);
     }
 
-    private void OnCrafItemResponse(EmptyResponse reply)
+    private void OnCrafItemResponse()
     {
-        Context.UiManager.HideNetActionLoading();
-        CraftingView.BtnClose.BackKeyClick = true;
-        if (!reply.Success() || !this.IsAlive())
+        if (!this.IsAlive())
             return;
 
         crafted = true;
         Refresh(CraftItemId);
         PlayAnimation();
-        if (Context.UiManager.Tutorial is { TutorialFinished: false } tutorial)
-            tutorial.FinishTutorialPart(RCTutorial.CraftLanding, RCTutorial.Craft);
+        Context.UiManager.Tutorial.FinishTutorialPart(RCTutorial.CraftLanding, RCTutorial.Craft);
     }
 
     /// <summary>The animation stays in the scene, where later crafting windows find it by its name.</summary>
@@ -168,7 +163,7 @@ public sealed class CraftingWindowController : WindowController
 
     private void RefreshScreensBelow()
     {
-        if (Context.WindowManager.GetWindow("UnitDetailWindow") is UnitDetailController details)
+        if (Context.WindowManager.GetWindow(UnitDetailController.WindowName) is UnitDetailController details)
         {
             details.GetPage<EvolvePageController>()?.Refresh();
             details.GetPage<PromotePageController>()?.Refresh();

@@ -17,7 +17,7 @@ public sealed class CraftingController : ItemPageController
     public override void Refresh()
     {
         var selected = LastItemSelected?.GetItemDef();
-        ShowItems(OwnedItems().Where(item => item is { Useable: UseableItemClasses.No, ItemType: not LootTypes.Gatchashard }));
+        ShowItems(Context.User.OwnedItems().Where(item => item is { Useable: UseableItemClasses.No, ItemType: not LootTypes.Gatchashard }));
         if (InventoryItems.Find(cell => cell.Owner.Active && cell.GetItemDef() == selected) is { } kept)
             SelectItem(kept);
         else

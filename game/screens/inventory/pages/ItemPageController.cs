@@ -54,18 +54,6 @@ public abstract class ItemPageController : Controller
             View.EmptyInventory();
     }
 
-    /// <summary>The player's items in the profile's order, without those that the game data does not know.</summary>
-    protected IEnumerable<ItemDefinition> OwnedItems()
-    {
-        foreach (var id in Context.User.Items.Keys)
-        {
-            if (Context.User.Data.Items.TryGetValue(id, out var item))
-                yield return item;
-            else
-                Log.Warning($"Wrong Item ID: {id}");
-        }
-    }
-
     protected void ShowItems(IEnumerable<ItemDefinition> items)
     {
         InventoryItems.Refill(items, CreateCell, (cell, item) => cell.Refresh(item, Context.User.Items[item.Id]));

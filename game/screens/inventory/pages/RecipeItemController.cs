@@ -37,8 +37,6 @@ public sealed class RecipeItemController : Controller
 
     private void CreateIngredients() => ingredientsCntrs.Refill(
         CraftItem.Ingredients,
-        _ => IngredientItemRes.Instantiate(View.PnlIngredients).Require<IngredientItemController>(),
-        (icon, need) => icon.Init(
-            need.Key, Context.User.Items.GetValueOrDefault(need.Key), need.Value,
-            setNativeSize: false, UiHelper.GetItemBG(Context.User.Data.Items[need.Key].Rarity)));
+        _ => View.AddIngredient(IngredientItemRes.Instantiate()).Require<IngredientItemController>(),
+        (icon, need) => icon.Init(need.Key, need.Value));
 }

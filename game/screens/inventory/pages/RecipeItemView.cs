@@ -15,4 +15,10 @@ public sealed class RecipeItemView : BaseScrollItemView
     public Sprite? ActiveBg, DefaultBg;
 
     public void Init(string name, bool canBeCrafted) => (LblName.Text, ImgBg.Sprite) = (name, canBeCrafted ? ActiveBg : DefaultBg);
+
+    public SceneObject AddIngredient(SceneObject icon)
+    {
+        icon.CentreUnder(PnlIngredients);
+        return icon;
+    }
 }

@@ -20,7 +20,7 @@ public sealed class UsableController : ItemPageController
 
     public override void Refresh()
     {
-        ShowItems(OwnedItems().Where(IsUsedFromHere).OrderBy(Rank));
+        ShowItems(Context.User.OwnedItems().Where(IsUsedFromHere).OrderBy(Rank));
         SelectFirstInventoryItem();
     }
 
@@ -41,15 +41,15 @@ public sealed class UsableController : ItemPageController
     }
 
     /// <summary>Experience potions are given in the unit's own window, and consumables in battle.</summary>
-    private static bool IsUsedFromHere(ItemDefinition item) => item is
-    { Useable: not UseableItemClasses.No, ItemType: not LootTypes.Consumable }
-        and not { Useable: UseableItemClasses.Minion, UseType: XP or XP_Fighter or XP_Tank or XP_Ranger or XP_Wildcard or XP_Sorcerer };
+    private static bool IsUsedFromHere(ItemDefinition item) =>
+        item is { Useable: not UseableItemClasses.No, ItemType: not LootTypes.Consumable }
+        && !(item.Useable == UseableItemClasses.Minion && item.IsXpPotion());
 
     private static int Rank(ItemDefinition item) =>
         Array.IndexOf(ListedFirst, item.UseType) is >= 0 and var rank ? rank : ListedFirst.Length;
 
     private void ApplyToUnit(ItemDefinition item) => Context.WindowManager.OpenWindow(
-        "UnitApplyItemWindow", new UnitApplyItemController.ApplyItemData(item, OnItemUsed));
+        UnitApplyItemController.WindowName, new UnitApplyItemController.ApplyItemData(item, OnItemUsed));
 
     private void AskToUse(ItemDefinition item) => Context.Ask(new()
     {

@@ -4,24 +4,20 @@ using Lib.Ui.Comp;
 namespace App.Screens.Units;
 
 /// <summary>Builds a unit's card while its row is near the view.</summary>
-public sealed class UnitCardDynamicCntr : PanelDynamicContent
+public sealed class UnitCardDynamicCntr : RowContent<UnitCardParrentController.UnitCardData, UnitCardController>
 {
     public CButton BtnCard = null!;
     public Template UnitCardRes = null!;
 
-    public UnitCardController? CardCntr { get; private set; }
+    public UnitCardController? CardCntr => Built;
 
-    protected override IEnumerator<Wait> LoadAsync(object? data)
+    protected override UnitCardController Build(UnitCardParrentController.UnitCardData data)
     {
-        if (CardCntr is not null || data is not UnitCardParrentController.UnitCardData state)
-            yield break;
-
-        CardCntr = UnitCardRes.Instantiate(Owner).Named($"UnitCard_{state.UnitInfo.Id}").Require<UnitCardController>();
-        CardCntr.InjectUiContext(state.Context);
-        CardCntr.Init(state.UnitInfo);
-        CardCntr.SetInTeam(state.InTeam, state.Alpha);
-        CardCntr.Restricted(state.Restriction);
+        var card = UnitCardRes.Instantiate(Owner).Named($"UnitCard_{data.UnitInfo.Id}").Require<UnitCardController>();
+        card.InjectUiContext(data.Context);
+        card.Init(data.UnitInfo);
+        card.SetInTeam(data.InTeam, data.Alpha);
+        card.Restricted(data.Restriction);
+        return card;
     }
-
-    protected override void OnRelease() => CardCntr = null;
 }

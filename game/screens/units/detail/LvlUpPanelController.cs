@@ -15,7 +15,6 @@ public sealed class LvlUpPanelController : Controller
 
     private readonly List<InvItemParrentController> lvlUpItems = [];
     private UiManager? uiManager;
-    private bool saving;
 
     /// <summary>Told the experience of each potion that is used.</summary>
     [RunTime]
@@ -30,6 +29,8 @@ public sealed class LvlUpPanelController : Controller
     public Dictionary<string, int> ConsumedPotionsIds { get; } = [];
 
     private LvlUpPanelView View => Require<LvlUpPanelView>();
+
+    private ReplyWait Reply => field ??= new ReplyWait(Context);
 
     public override void Init()
     {
@@ -50,13 +51,13 @@ public sealed class LvlUpPanelController : Controller
     public bool SaveLevelUp(bool wait)
     {
         if (ConsumedPotionsIds.Count == 0 || !Context.User.Units.ContainsKey(UnitDetailCntr.UnitStats.Id))
-            return saving;
+            return Reply.IsPending;
 
         if (wait)
             Context.User.Actions.DelayActions();
-        Context.User.Actions.ApplyRunes(ConsumedPotionsIds, UnitDetailCntr.UnitStats.Id, Context.AwaitReply(OnPotionsAccepted));
+        Context.User.Actions.ApplyRunes(ConsumedPotionsIds, UnitDetailCntr.UnitStats.Id, Reply.Until(OnPotionsAccepted));
         ConsumedPotionsIds.Clear();
-        return saving = true;
+        return true;
     }
 
     protected override void OnDestroy()
@@ -83,16 +84,8 @@ public sealed class LvlUpPanelController : Controller
         View.ItemsScrollGrid.Init();
     }
 
-    private IEnumerable<ItemDefinition> OwnedPotions()
-    {
-        foreach (var (id, count) in Context.User.Items)
-        {
-            if (!Context.User.Data.Items.TryGetValue(id, out var item))
-                Log.Warning($"Wrong Item ID: {id}");
-            else if (count > 0 && item.UseType is >= UseableItemTypes.XP and <= UseableItemTypes.XP_Sorcerer)
-                yield return item;
-        }
-    }
+    private IEnumerable<ItemDefinition> OwnedPotions() =>
+        Context.User.OwnedItems().Where(item => item.IsXpPotion() && Context.User.Items[item.Id] > 0);
 
     /// <summary>A potion of the unit's own class gives more.</summary>
     private int XpOf(ItemDefinition potion) => $"{potion.UseType}".Contains(UnitDetailCntr.UnitStats.Definition.UnitType)
@@ -123,7 +116,6 @@ public sealed class LvlUpPanelController : Controller
 
     private void OnPotionsAccepted()
     {
-        saving = false;
         Context.UiManager.Tutorial.FinishTutorialPart(RCTutorial.MinionLvlUp);
         if (this.IsAlive())
             OnXpPotionApplied?.Invoke();

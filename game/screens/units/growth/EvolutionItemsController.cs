@@ -1,4 +1,5 @@
 using App.Data;
+using App.User;
 
 namespace App.Screens.Units;
 
@@ -7,15 +8,22 @@ public sealed class EvolutionItemsController : RequirementsController
 {
     public ConditionView TierCondition = null!;
 
+    [RunTime]
+    public Action? OnEvolveClick { get; set; }
+
     /// <summary>An evolution for which the game data has no cost is never possible.</summary>
     private Cost? EvolveCost => User.Data.UnitEvolutions.GetValueOrDefault(Unit.Definition.EvolvesInto);
 
     public override void Init() => ShowCost(EvolveCost ?? new Cost(), "BtnEvolveIngredient_");
 
-    protected override bool Check()
+    public bool CanEvolve(UnitInfo unit) => EvolveCost is not null && User.Data.Utils.CanEvolveUnit(unit, User);
+
+    public void EvolveClick() => OnEvolveClick?.Invoke();
+
+    protected override bool IsPossible()
     {
         var topTier = User.Data.Globals.MaxRarityTiers(Unit);
         TierCondition.Show(Unit.Tier == topTier, Context.Text("STR_EVOLVE_HINT", "tier", $"{topTier}"));
-        return EvolveCost is not null && User.Data.Utils.CanEvolveUnit(Unit, User);
+        return CanEvolve(Unit);
     }
 }

@@ -29,14 +29,20 @@ public sealed class EvolvePageController : BookmarkPageController
         if (isInitialize)
             Refresh();
         else
-            EvolutionItemsCntr.Init();
+            CreateEvolution();
         isInitialize = true;
         Window.ShowMinionPreview(UnitStats, nextEvolution: true);
     }
 
     public void Refresh() => EvolutionItemsCntr.Refresh();
 
-    public void OnEvolveClick()
+    private void CreateEvolution()
+    {
+        EvolutionItemsCntr.OnEvolveClick = OnEvolveClick;
+        EvolutionItemsCntr.Init();
+    }
+
+    private void OnEvolveClick()
     {
         var before = new UnitInfo(UnitStats);
         var exceedsLimit = User.GetTeam(0).Exists(member => member.Id == before.Id)
@@ -47,7 +53,7 @@ public sealed class EvolvePageController : BookmarkPageController
     private void OnEvolveUnitResponse(UnitInfo before, bool exceedsLimit)
     {
         if (exceedsLimit)
-            Root.Instance.PersistentData.PushData(TeamManageSceneController.UnitStarsExceeded, true, overwrite: true);
+            Root.Instance.PersistentData.PushData(StarLimitWarning.UnitStarsExceeded, true, overwrite: true);
 
         var origin = Context.UiManager.PreviousScene?.StateName ?? RCUiConfig.Scene.Landing;
         var reveal = new EvolveSceneController.EvolveParams(before, UnitStats, origin);

@@ -22,7 +22,7 @@ public sealed class GrowthTemplates : ICatalogSection
     internal static SceneObject PromotePage(UnitDetailController window) =>
         Kit.Widget<PromotePageController, PromotePageView>("PnlPromotePage", (page, view) =>
         [
-            Requirements(new PromoteItemController().Ref(out page.PromoteItemsCntr), window, "STR_UNIT_PROMOTE", page.OnPromoteClick,
+            Requirements(page.PromoteItemsCntr = new(), window, "STR_UNIT_PROMOTE", page.PromoteItemsCntr.PromoteClick,
                 Kit.Title().Link(out view.LblTier), Kit.Body().Link(out view.LblTierBenefit1), secondCondition: null).Ref(out view.PnlTier),
             Kit.Group("PnlMaxTier",
                 Kit.Sunburst(320).At(0, 50),
@@ -35,7 +35,7 @@ public sealed class GrowthTemplates : ICatalogSection
     internal static SceneObject EvolvePage(UnitDetailController window) =>
         Kit.Widget<EvolvePageController, EvolvePageView>("PnlEvolvePage", (page, view) =>
         [
-            Requirements(new EvolutionItemsController().Ref(out page.EvolutionItemsCntr), window, "STR_UNIT_EVOLVE", page.OnEvolveClick,
+            Requirements(page.EvolutionItemsCntr = new(), window, "STR_UNIT_EVOLVE", page.EvolutionItemsCntr.EvolveClick,
                 Kit.Title().Link(out view.LblTier), Kit.Body("STR_EVOLVE_BENEFIT"),
                 Condition().Link(out page.EvolutionItemsCntr.TierCondition)),
         ]);

@@ -1,3 +1,5 @@
+using App.User;
+
 namespace App.Screens.Units;
 
 /// <summary>The requirements of a unit's next tier.</summary>
@@ -5,11 +7,18 @@ public sealed class PromoteItemController : RequirementsController
 {
     private int tier;
 
+    [RunTime]
+    public Action? OnPromoteClick { get; set; }
+
     public void Init(int targetTier)
     {
         tier = targetTier;
         ShowCost(User.Data.UnitPromotions[Unit.DefinitionId][tier], $"BtnTierIngredient{tier}_");
     }
 
-    protected override bool Check() => tier == Unit.Tier + 1 && User.Data.Utils.CanPromoteUnit(Unit, User);
+    public bool CanPromote(UnitInfo unit) => tier == unit.Tier + 1 && User.Data.Utils.CanPromoteUnit(unit, User);
+
+    public void PromoteClick() => OnPromoteClick?.Invoke();
+
+    protected override bool IsPossible() => CanPromote(Unit);
 }

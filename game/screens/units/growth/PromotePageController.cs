@@ -31,7 +31,7 @@ public sealed class PromotePageController : BookmarkPageController
 
     public void Refresh() => PromoteItemsCntr.Refresh();
 
-    public void OnPromoteClick() => PromoteItemsCntr.Send(Context.User.Actions.PromoteUnit, OnPromoteUnitResponse);
+    private void OnPromoteClick() => PromoteItemsCntr.Send(Context.User.Actions.PromoteUnit, OnPromoteUnitResponse);
 
     private void CreatePromotions()
     {
@@ -44,6 +44,7 @@ public sealed class PromotePageController : BookmarkPageController
         var promoted = new UnitInfo(unit) { Tier = unit.Tier + 1 };
         ProtomotePageView.LblTier.Text = $"{Context.Text("STR_TIER")} {unit.Tier}/{topTier}";
         ProtomotePageView.LblTierBenefit1.Text = Context.Text("STR_TIER_BENEFIT1", "level", $"{globals.MaxUnitLevel(promoted)}");
+        PromoteItemsCntr.OnPromoteClick = OnPromoteClick;
         PromoteItemsCntr.Init(promoted.Tier);
     }
 

@@ -33,7 +33,7 @@ public abstract class RequirementsController : Controller
 
         ingredientsCntr.ForEach(icon => icon.SetItemCount(User.Items.GetValueOrDefault(icon.IngredientId), icon.CountRequired));
         LevelCondition.Show(UnitDetailCntr.IsAtLevelCap, Context.Text("STR_TIER_HINT", "level", $"{User.Data.Globals.MaxUnitLevel(Unit)}"));
-        BtnConfirm.Interactable = Check();
+        BtnConfirm.Interactable = IsPossible();
         BtnConfirm.SetGrayscale(BtnConfirm.Interactable ? 0 : 1, darken: !BtnConfirm.Interactable);
     }
 
@@ -45,12 +45,12 @@ public abstract class RequirementsController : Controller
             return;
 
         UnitDetailCntr.SaveUnitLevelUp(wait: true);
-        action(Unit.Id, Reply.Until<EmptyResponse>(_ => onAccepted()));
+        action(Unit.Id, Reply.Until(onAccepted));
         User.Actions.FlushActions();
     }
 
     /// <summary>Shows any further conditions, and tells whether the step can be taken.</summary>
-    protected abstract bool Check();
+    protected abstract bool IsPossible();
 
     /// <summary>One icon for each item, named by the prefix and the item's id, which leads to the crafting window.</summary>
     protected void ShowCost(Cost cost, string iconPrefix)
@@ -62,7 +62,7 @@ public abstract class RequirementsController : Controller
             var icon = Resources.Require<Template>(GrowthTemplates.IngredientPath).Instantiate(PnlReqItems)
                 .Require<IngredientItemController>();
             icon.IngredientView.DefaultFontColor = Color.Black;
-            icon.Init(id, owned: 0, required, setNativeSize: false, UiHelper.GetItemBG(User.Data.Items[id].Rarity));
+            icon.Init(id, required);
             icon.Owner.Named(iconPrefix + id).Clickable(() => Context.OpenCrafting(id));
             icon.Owner.Find("LblName")?.Require<Label>().Text = Context.Text(User.Data.Items[id].Name);
             ingredientsCntr.Add(icon);

@@ -30,7 +30,7 @@ public sealed class ItemTemplates : ICatalogSection
             .Pinned(TextAnchor.MiddleLeft),
         Kit.ScrollGrid("PnlUnitCardsGrid", UnitCards.Width, UnitCards.Height).On(Skin.Inset)
             .Filling(new Margins(ItemColumnWidth + 12, 0, 0, 0)).Link(out view.PnlUnitCardsGrid),
-        Kit.CloseButton(() => window.CloseWindow()),
+        Kit.CloseButton(() => window.CloseWindow()).Link(out view.BtnBack),
     ]).Set<UnitApplyItemController>(window => window.PnlCardRes = UnitCards.Row());
 
     private static SceneObject Disassemble() => Kit.Dialog<DisassembleController, DisassembleView>("STR_RECEIVED_TITLE", (window, view) =>

@@ -17,13 +17,14 @@ public sealed class UnitApplyItemController : WindowController
 
     private ApplyItemData applyData = null!;
     private int userOwnedItemCnt;
-    private bool applying;
 
     private UnitApplyItemView ItemView => Require<UnitApplyItemView>();
 
     private ItemDefinition Item => applyData.ItemDef;
 
     private IUser User => Context.User;
+
+    private ReplyWait Reply => field ??= new ReplyWait(Context, ItemView.BtnBack);
 
     public override void Init(object? param)
     {
@@ -73,18 +74,15 @@ public sealed class UnitApplyItemController : WindowController
 
     private void Apply(UnitCardParrentController card)
     {
-        if (applying || userOwnedItemCnt <= 0)
+        if (Reply.IsPending || userOwnedItemCnt <= 0)
             return;
-
-        applying = true;
         var onePiece = new Dictionary<string, int> { [Item.Id] = 1 };
-        User.Actions.ApplyRunes(onePiece, card.UnitStats.Id, Context.AwaitReply(() => OnApplied(card)));
+        User.Actions.ApplyRunes(onePiece, card.UnitStats.Id, Reply.Until(() => OnApplied(card)));
         User.Actions.FlushActions();
     }
 
     private void OnApplied(UnitCardParrentController card)
     {
-        applying = false;
         if (--userOwnedItemCnt <= 0)
         {
             CloseWindow();

@@ -2,6 +2,7 @@ using App.Data;
 using App.Ui;
 using Engine.Ui;
 using Lib.Ui;
+using Lib.Ui.Comp;
 
 namespace App.Screens.Units;
 
@@ -9,6 +10,7 @@ namespace App.Screens.Units;
 public sealed class UnitApplyItemView : Window
 {
     public UiScrollView PnlUnitCardsGrid = null!;
+    public CButton BtnBack = null!;
     public Label LblName = null!, LblDescription = null!;
     public EvolveItemController ItemIcon = null!;
 

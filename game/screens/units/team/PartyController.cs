@@ -146,7 +146,7 @@ public sealed partial class PartyController : Controller
     private void OpenDetails(string unitId)
     {
         if (IsTeamChanged())
-            User.Actions.UpdateTeam(UpdatedListOfTeams, Context.AwaitReply(Open));
+            User.Actions.UpdateTeam(UpdatedListOfTeams, new ReplyWait(Context).Until(Open));
         else
             Open();
 

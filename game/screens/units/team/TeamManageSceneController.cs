@@ -8,9 +8,6 @@ namespace App.Screens.Units;
 /// <summary>The scene in which the team is edited. Only its back button sends the edited team.</summary>
 public sealed class TeamManageSceneController : UiSceneController
 {
-    /// <summary>Handed over when an evolution has pushed the team past its star limit.</summary>
-    public const string UnitStarsExceeded = "UnitStarsExceeded";
-
     public PartyController PartyCntr = null!;
 
     private TeamManageSceneView TeamView => Require<TeamManageSceneView>();
@@ -21,8 +18,7 @@ public sealed class TeamManageSceneController : UiSceneController
     {
         TeamView.Initialize();
         PartyCntr.Init();
-        if (Root.Instance.PersistentData.PopData(UnitStarsExceeded) is not null)
-            Root.Instance.FrameUpdater.Schedule(WarnOfStarLimit, repeat: false, endFrame: true);
+        StarLimitWarning.ShowIfDue(Context);
     }
 
     public override void LeaveScene() => PartyCntr.SavePreferences();
@@ -31,7 +27,7 @@ public sealed class TeamManageSceneController : UiSceneController
     {
         TeamView.BtnBack.BackKeyClick = false;
         if (PartyCntr.IsTeamChanged())
-            Context.User.Actions.UpdateTeam(PartyCntr.UpdatedListOfTeams, Context.AwaitReply(OnLeaveSceneUpdateTeamResp));
+            Context.User.Actions.UpdateTeam(PartyCntr.UpdatedListOfTeams, new ReplyWait(Context).Until(OnLeaveSceneUpdateTeamResp));
         else
             GoHome();
     }
@@ -43,7 +39,4 @@ public sealed class TeamManageSceneController : UiSceneController
     }
 
     private void GoHome() => Context.UiManager.LoadScene(RCUiConfig.Scene.Landing, withTransition: true);
-
-    private void WarnOfStarLimit() => Context.WindowManager.OpenWindow(
-        MessageQueue.WindowName, new MessageController.MessageParams { Message = Context.Text("STR_TEAM_STARS_ATEREVOLUTION_ERROR") });
 }
