@@ -1,6 +1,7 @@
 using App.Net;
 using App.Screens.Inventory;
 using App.Screens.Shop;
+using App.Screens.Social;
 using App.Screens.Units;
 using Lib.Ui;
 using static App.Screens.Shop.ShopWindowController;
@@ -36,6 +37,7 @@ internal static class ScreenLinks
         context.WindowManager.OpenWindow(
             DisassembleController.WindowName, new DisassembleController.DisassembleData([.. reply.Items], reply.SC));
 
-    public static void AskForSocialLogin(this UiContext context) =>
-        context.WindowManager.OpenWindow("FacebookWindow", context.Text("STR_FACEBOOK_FIRST_LOGIN"));
+    public static void AskForSocialLogin(this UiContext context) => context.WindowManager.OpenWindow(
+        FacebookQuestionController.WindowName,
+        new FacebookQuestionController.QuestionParams(QuestionDefs.FacebookQID.Q_FIRST_LOGIN, context.Text("STR_FACEBOOK_FIRST_LOGIN")));
 }

@@ -33,7 +33,7 @@ internal sealed class BotMaker(IData data, int seed, float progress)
             Upgrades = upgrades,
             CombatSkill = spells.Count > 0 ? random.Pick(spells) : "",
             Team = team,
-            Champion = team[0],
+            Champion = team[id == BotRoster.GuideId ? 0 : trophies % team.Count],
         };
     }
 

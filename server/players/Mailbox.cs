@@ -27,11 +27,10 @@ internal sealed class Mailbox
         Post(LetterKind.PickableWaiting, new { pickableId = id, pickableType = "Reward", pickablePayload = contents });
     }
 
-    /// <summary>Tells of an attack on the player; the oldest reports make room.</summary>
-    public void PostReport(PublicProfile attacker, int trophiesUpdate)
+    /// <summary>Tells of an attack on the player, or of one that the player left unfinished; the oldest reports make room.</summary>
+    public void PostReport(LetterKind kind, PublicProfile opponent, int trophiesUpdate = 0)
     {
-        var kind = trophiesUpdate > 0 ? LetterKind.FailedAttack : LetterKind.Attacked;
-        Post(kind, new { opponentUserId = attacker.Id, opponentNick = attacker.Nick, trophiesUpdate });
+        Post(kind, new { opponentUserId = opponent.Id, opponentNick = opponent.Nick, trophiesUpdate });
         var stale = Letters
             .Where(letter => letter.Kind is LetterKind.Attacked or LetterKind.FailedAttack)
             .SkipLast(ReportsKept)

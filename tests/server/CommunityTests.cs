@@ -109,8 +109,19 @@ public sealed class CommunityTests : ServerTest
         Duel(defender.Id, claimWin: false, Defeat);
 
         defender.Do("refresh");
-        var report = Assert.Single(Letters(6, defender));
+        var report = Assert.Single(Letters(4, defender));
         Assert.Equal((Player.Id, (int)At("info.trophies", defender)), ((string?)report["opponentUserId"], (int)report["trophiesUpdate"]!));
+    }
+
+    [Fact]
+    public void A_fight_left_unfinished_is_reported_as_a_failed_attack()
+    {
+        var opponents = Opponents();
+
+        Player.Do("start_pvp_mission", $"{{'enemyId':'{opponents[0]}'}}");
+        Player.Do("start_pvp_mission", $"{{'enemyId':'{opponents[1]}'}}");
+
+        Assert.Equal(opponents[0], (string?)Assert.Single(Letters(6))["opponentUserId"]);
     }
 
     [Fact]

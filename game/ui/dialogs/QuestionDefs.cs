@@ -22,4 +22,11 @@ public static class QuestionDefs
         Q_REMOVE_FRIEND,
         Q_NOTIFICATION_PERMISSION,
     }
+
+    /// <summary>The two questions of the social login.</summary>
+    public enum FacebookQID
+    {
+        Q_FIRST_LOGIN,
+        Q_CHOOSE_PROFILE,
+    }
 }

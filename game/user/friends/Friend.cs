@@ -30,4 +30,9 @@ public sealed class Friend
     public string? EnergyUpgrade { get; set; }
 
     public string? HealthUpgrade { get; set; }
+
+    public string DisplayName => NameOrId(Name, Id);
+
+    /// <summary>A player who has chosen no name goes by their id.</summary>
+    public static string NameOrId(string? name, string id) => string.IsNullOrEmpty(name) ? id : name;
 }

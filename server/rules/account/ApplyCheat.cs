@@ -46,6 +46,7 @@ internal sealed record ApplyCheat(bool UnlockInbox, bool UnlockContent, string? 
         mailbox.Post(LetterKind.FriendConfirm, new { id = loser.Id, nick = loser.Nick, confirmed = false });
         turn.Seasons.Defend(turn.Player, winner, held: false);
         turn.Seasons.Defend(turn.Player, loser, held: true);
+        mailbox.PostReport(LetterKind.FailedAttack, winner);
     }
 
     private static void Field(Turn turn, OverrideTestTeam party)

@@ -38,7 +38,7 @@ internal sealed class Seasons(Turn turn)
     public void Defend(Player defender, PublicProfile attacker, bool held)
     {
         var stake = Math.Max(1, turn.Data.Utils.GetLeague(defender.Arena.InitialTrophies).TrophyReward / 4);
-        defender.Mailbox.PostReport(attacker, Award(defender, held ? stake : -stake));
+        defender.Mailbox.PostReport(LetterKind.Attacked, attacker, Award(defender, held ? stake : -stake));
     }
 
     /// <summary>Posts the reward of a season that has ended; the trophies then decide the next league.</summary>

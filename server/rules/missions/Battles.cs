@@ -20,6 +20,8 @@ internal static class Battles
 
         // Quitting a battle sends nothing, so a new start simply replaces the open one.
         turn.Player.OpenMission = null;
+        if (turn.Player.Arena.OpenFight is { } unfinished && turn.People.Find(unfinished.EnemyId) is { } spared)
+            turn.Player.Mailbox.PostReport(LetterKind.FailedAttack, spared);
         turn.Player.Arena.OpenFight = null;
     }
 

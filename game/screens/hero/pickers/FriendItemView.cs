@@ -15,7 +15,7 @@ public sealed class FriendItemView : Component
 
     public void Init(Friend friend, UiContext context)
     {
-        LblName.Text = string.IsNullOrEmpty(friend.Name) ? friend.Id : friend.Name;
+        LblName.Text = friend.DisplayName;
         LblBuyFriend.Text = $"{context.User.Data.Globals.HCCostForFriendRefresh}";
     }
 

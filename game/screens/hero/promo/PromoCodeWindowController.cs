@@ -15,7 +15,7 @@ public sealed class PromoCodeWindowController : AddFriendController
     public override void SendRequestClick()
     {
         PromoCodeView.ShowResult(false, "", success: true);
-        var onReply = new ReplyWait(Context, PromoCodeView.BtnBack).Until<ConsumePromoCodeResponse>(OnRequestResponse);
+        var onReply = Waiting.Until<ConsumePromoCodeResponse>(OnRequestResponse);
         Context.User.Actions.ConsumePromoCode(PromoCodeView.InputAccoundID.Text, onReply);
     }
 

@@ -9,6 +9,10 @@ namespace App.Screens.Social;
 /// <summary>Sends a friend request to a typed account id. A subclass sends what is typed somewhere else.</summary>
 public class AddFriendController : WindowController
 {
+    public const string AddFriendWindow = "AddFriendWindow";
+
+    protected ReplyWait Waiting => field ??= new ReplyWait(Context, AddFriendView.BtnBack);
+
     private AddFriendView AddFriendView => Require<AddFriendView>();
 
     public override void Init(object? param)
@@ -23,8 +27,7 @@ public class AddFriendController : WindowController
             return;
 
         AddFriendView.ShowResult(false, "", success: true);
-        Context.UiManager.ShowNetActionLoading();
-        Context.User.Actions.FriendRequest(AddFriendView.InputAccoundID.Text, OnRequestResponse);
+        Context.User.Actions.FriendRequest(AddFriendView.InputAccoundID.Text, Waiting.Until<FriendRequestResponse>(OnRequestResponse));
     }
 
     private void OnValueChanged(string text) => AddFriendView.SetNameColor(Color.Black);
@@ -40,10 +43,6 @@ public class AddFriendController : WindowController
 
     private void OnRequestResponse(FriendRequestResponse reply)
     {
-        Context.UiManager.HideNetActionLoading();
-        if (!reply.Success())
-            return;
-
         if (string.IsNullOrEmpty(reply.UserId))
         {
             AddFriendView.ShowResult(true, Context.Text("STR_ACCOUNT_ID_NOT_EXIST"), success: false);

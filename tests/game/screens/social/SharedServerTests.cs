@@ -1,0 +1,88 @@
+using App.Data;
+using App.Screens.Social;
+using App.Shell;
+using Engine.Input;
+using Server;
+using Tools.Play;
+
+namespace Tests.Screens.Social;
+
+/// <summary>Two devices, played in turn, on one server that runs apart from both.</summary>
+public sealed class SharedServerTests : IDisposable
+{
+    private const string SigningKey = "a key for this test";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("summonfield-");
+    private readonly string? keyBefore = Environment.GetEnvironmentVariable(RequestSignature.KeyVariable);
+    private readonly GameServer server;
+
+    public SharedServerTests()
+    {
+        Environment.SetEnvironmentVariable(RequestSignature.KeyVariable, SigningKey);
+        server = GameServer.Start(new ServerOptions { DataFolder = Within("server"), SigningKey = SigningKey, AllowPractice = true });
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Delete(recursive: true);
+        Environment.SetEnvironmentVariable(RequestSignature.KeyVariable, keyBefore);
+    }
+
+    [Fact]
+    public void Two_players_befriend_each_other_and_part()
+    {
+        var ada = On("ada", _ => { });
+        var bob = On("bob", game => game.AtFriends().Click("BtnAddFriend").Click("InputAccoundID").Type(ada)
+            .Click("AddFriendWindow/BtnAddFriend").Expect("Your request is on its way."));
+
+        On("ada", game => game.InMailbox().Click($"BtnRequest_{bob}").Back().AtFriends().Expect($"#{bob}").Expect("2 / 10"));
+        On("bob", game => game.InMailbox().ReadAnswerOf(game.User.Friends.All[ada]).Expect("is now your friend").Back()
+            .AtFriends().ClickOnCard("BtnRefuse", ada).Click("BtnOK"));
+
+        On("ada", game => Assert.DoesNotContain(bob, game.User.Friends.All.Keys));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_login_that_is_linked_elsewhere_lets_the_player_choose_a_profile(bool keepThisOne)
+    {
+        var linked = On("first", game => Assert.DoesNotContain(FacebookQuestionController.WindowName, game.LogInAs("ada").Windows));
+
+        var chosen = On("second", game =>
+        {
+            var local = game.Enrich().User.Id;
+            game.LogInAs("ada").Expect("linked to another profile");
+            game.Tap(keepThisOne ? "BtnOK" : "BtnCancel").PressKey(Key.Escape).Settle();
+            if (!keepThisOne)
+                ConfirmSwitch(game, "Your linked profile was found");
+
+            Assert.False(game.Has("MessageWindow") || game.Has(FacebookQuestionController.WindowName));
+            Assert.Equal(keepThisOne ? local : linked, game.Restart().User.Id);
+        });
+
+        Assert.Equal(chosen, On("third", game => ConfirmSwitch(game.LogInAs("ada"), "Your linked profile was found")));
+    }
+
+    [Fact]
+    public void Another_login_on_a_linked_device_gets_a_new_profile()
+    {
+        var first = On("shared", game => game.LogInAs("ada"));
+
+        Assert.NotEqual(first, On("shared", game => ConfirmSwitch(game.LogInAs("bob"), "a new one was made")));
+    }
+
+    private static void ConfirmSwitch(GameDriver game, string news) =>
+        game.Expect(news).Tap("MessageWindow/BtnOK").WaitUntil(() => !Root.BootFinished, "the restart").WaitForBoot();
+
+    /// <summary>Plays on a device, and gives the id of the player who is on it afterwards.</summary>
+    private string On(string device, Action<GameDriver> play)
+    {
+        using var game = Play.NewPlayer(new PlayOptions { DataFolder = Within(device), ServerUrl = $"{server.Address}" });
+        play(game);
+        return game.User.Id;
+    }
+
+    private string Within(string name) => Path.Combine(folder.FullName, name);
+}
