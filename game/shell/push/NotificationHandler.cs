@@ -1,3 +1,4 @@
+using App.Screens.Social;
 using App.Services;
 using App.Ui;
 
@@ -30,7 +31,7 @@ public sealed class NotificationHandler(Root root)
         pending = null;
 
         if (type is NOTIFICATION_TYPE_FRIEND_REQUEST or NOTIFICATION_TYPE_FRIEND_CONFIRM)
-            root.UiManager.WindowManager.OpenWindow("MailboxWindow");
+            root.UiManager.WindowManager.OpenWindow(MailboxController.WindowName);
         else if (type is NOTIFICATION_TYPE_REENGAGEMENT_FREE_GACHA)
             root.UiManager.Context.OpenShop(ScreenLinks.GachaShop);
     }

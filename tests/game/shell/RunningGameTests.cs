@@ -90,6 +90,7 @@ public sealed class RunningGameTests
 
     [Theory]
     [InlineData(NotificationHandler.NOTIFICATION_TYPE_REENGAGEMENT_FREE_GACHA, "ShopWindow")]
+    [InlineData(NotificationHandler.NOTIFICATION_TYPE_FRIEND_CONFIRM, "MailboxWindow")]
     public void A_notification_that_starts_the_game_opens_its_window(string type, string window)
     {
         using var game = new GameDriver(new PlayOptions());

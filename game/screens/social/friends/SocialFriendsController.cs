@@ -92,7 +92,7 @@ public sealed class SocialFriendsController : Controller
     }
 
     private void SendRemoveClick(FriendCardParrentController card) =>
-        Context.WindowManager.OpenWindow("QuestionWindow", new QuestionController.QuestionParams
+        Context.Ask(new()
         {
             ID = QuestionDefs.QuestionID.Q_REMOVE_FRIEND,
             LblQuestion = Context.Text("STR_QUESTION_REMOVE_FRIEND", "friendName", card.Friend.DisplayName),
