@@ -34,6 +34,16 @@ public sealed class FigureBuilder
     /// <summary>A new inert body with its animator.</summary>
     public static Figure Build(FigureArt art, int stars) => new FigureBuilder(art, stars).figure;
 
+    /// <summary>A unit that only idles as part of a picture, in its plainest gear.</summary>
+    public static SceneObject Bystander(string family, int order)
+    {
+        var art = FigureArt.Of(family);
+        var body = Build(art, art.Stars.Values.First()).Root;
+        foreach (var piece in body.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+            piece.SortingOrder = Math.Max(order + piece.SortingOrder, 0);
+        return new SceneObject(family + "Idling", body);
+    }
+
     private SceneObject Shadow()
     {
         var sprite = Resources.Require<Sprite>(ShadowPath);

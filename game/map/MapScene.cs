@@ -1,3 +1,4 @@
+using App.Figures;
 using App.Ui;
 using Engine.Drawing;
 using Engine.Input;
@@ -67,7 +68,7 @@ public sealed class MapScene : ICatalogSection
         return new SceneObject($"Episode{number}", new EpisodeController(), new EpisodeView(), extent, streamer,
                 new SceneObject("Ground", ground),
                 new SceneObject("Props", props),
-                new SceneObject("Figures", Spread(episode.Figures, MapProps.Figure)),
+                new SceneObject("Figures", Spread(episode.Figures, FigureBuilder.Bystander)),
                 MapLayout.Place(Signboard(episode.Title, OrderAt(episode.Sign[1])), episode.Sign[0], episode.Sign[1]))
             .With(episode.Slots.Select((at, index) => MapLayout.Place(Slot(number, index + 1), at[0], at[1])));
     }

@@ -1,4 +1,3 @@
-using App.Figures;
 using App.Ui;
 using Engine.Animation;
 using Engine.Drawing;
@@ -25,16 +24,6 @@ internal static class MapProps
             "cloud" => prop.Playing(Drifting),
             _ => prop,
         };
-    }
-
-    /// <summary>A foe that idles beside the road, in its plainest gear.</summary>
-    public static SceneObject Figure(string family, int order)
-    {
-        var art = FigureArt.Of(family);
-        var body = FigureBuilder.Build(art, art.Stars.Values.First()).Root;
-        foreach (var piece in body.GetAllInChildren<SpriteRenderer>(includeInactive: true))
-            piece.SortingOrder = Math.Max(order + piece.SortingOrder, 0);
-        return new SceneObject(family + "Idling", body);
     }
 
     public static string PathOf(string name) => "Sprites/Map/Props/" + name;

@@ -14,7 +14,7 @@ public static class Theme
 
     public static readonly Color Ink = Color.Hex(0x2b1a24);
     public static readonly Color Brown = Color.Hex(0x5d3722);
-    public static readonly Color Faded = Color.Hex(0x8f6c48);
+    public static readonly Color Faded = Color.Hex(0x7a5636);
     public static readonly Color Cream = Color.Hex(0xfff6dc);
     public static readonly Color Gold = Color.Hex(0xffe372);
 
