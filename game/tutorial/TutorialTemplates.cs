@@ -44,11 +44,13 @@ public sealed class TutorialTemplates : ICatalogSection
                     Kit.Text("LblText", null, Theme.Body with { Size = 23 })
                         .Filling(upper ? new Margins(48, 14, 22, 26) : new(22, 14, 48, 26))
                         .Link(out view.Text),
-                    Kit.Row(Kit.Caption("STR_TUTORIAL_GO_ON", 17)).On(Skin.Pill).Padded(new Margins(16, 5)).Named("GoOnHint")
+                    Kit.Row(Kit.Caption("STR_TUTORIAL_GO_ON", 18)).On(Skin.Pill).Padded(new Margins(16, 5)).Named("GoOnHint")
                         .Pinned(TextAnchor.LowerCenter, 0, -12).Set<Image>(image => image.TakesHits = false).Bobbing()
                         .Ref(out view.GoOnHint))
-                    .Pinned(corner, 180 * inwards, upper ? -24 : 26),
-                Kit.Box("Owl", 190, 240, Kit.Group("Pose", view.Emotions).Scaled(inwards, 1).Bobbing()).Pinned(corner, 4 * inwards, -8))
+                    .Pinned(corner, 180 * inwards, upper ? -8 : 26),
+                Kit.Box("Owl", 190, 240,
+                    Kit.Group("Pose", view.Emotions).Scaled(inwards, 1).Bobbing(),
+                    upper ? Kit.Picture("Perch", Art + "perch", 250, 64).At(16, -118) : null).Pinned(corner, 4 * inwards, -8))
                 .Ref(out view.MainPanel),
         ];
     });

@@ -45,7 +45,7 @@ public sealed class SocialTemplates : ICatalogSection
 
     private static SceneObject Stand(string name, out Image background, out UiSprite figure) =>
         Kit.Portrait("Pnl" + name, PortraitSize, out background, out _)
-            .With(Kit.Figure("Spr" + name, 230, 244, scale: 1.1f).At(-10, -112).Link(out figure));
+            .With(Kit.Figure("Spr" + name, 230, 244).At(-10, -112).Link(out figure));
 
     private static SceneObject Plaque(string textId) => Kit.Row(Kit.Heading(textId)).Named("PnlPlaque")
         .On(Skin.Wood).Padded(new Margins(24, 8, 24, 10)).Pinned(TextAnchor.UpperCenter, 0, 30);

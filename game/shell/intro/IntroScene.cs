@@ -25,7 +25,7 @@ public sealed class IntroScene : ICatalogSection
         Light("Rays", Skin.Rays, Color.Hex(0xffe09a, 0.3f)).With(new Spinner { DegreesPerSecond = -9 }).Scaled(4),
         new SceneObject("Logo", new SpriteRenderer(Logo, LogoOrder)).At(0, 1).Ref(out var logo),
         new SceneObject("Prompt", new WorldText { FontSize = 26, SortingOrder = LogoOrder }.Ref(out var prompt)).At(0, -1.7f),
-        new SceneObject("Hill", new SpriteRenderer("Sprites/Boot/hill", order: 1)).At(0, -2.85f),
+        new SceneObject("Hill", new SpriteRenderer("Sprites/Boot/hill", order: -1)).At(0, -2.85f),
         Army("Friends", "Angela", "Grandpa", "Peasant"),
         Army("Foes", "Ogre", "Berserker", "Goblin").Scaled(-1, 1),
         new SceneObject("TransitionBg", new SpriteRenderer(Sprite.White, CoverOrder) { Color = Night }).Scaled(2000).Ref(out var cover),
@@ -36,5 +36,6 @@ public sealed class IntroScene : ICatalogSection
     private static SceneObject Army(string name, params string[] families) => new(name, families.Select((family, rank) =>
         FigureBuilder.Bystander(family, ArmyOrder * (rank + 1)).At(-5.2f + 1.65f * rank, -2.95f - 0.18f * rank).Scaled(0.85f)));
 
-    private static SceneObject Light(string name, string sprite, Color color) => new(name, new SpriteRenderer(sprite) { Color = color });
+    private static SceneObject Light(string name, string sprite, Color color) =>
+        new(name, new SpriteRenderer(sprite, order: -2) { Color = color });
 }

@@ -11,7 +11,7 @@ namespace App.Screens.Shop;
 public sealed class GachaTemplates : ICatalogSection
 {
     private const string Art = "Sprites/Gacha/";
-    private const float DaisTop = -1.55f, UnitScale = 1.55f;
+    private const float DaisTop = -1.55f, UnitScale = 1.4f;
 
     /// <summary>Seconds. The sound builds up for 1.2 of them, and its bang falls on the burst.</summary>
     private const float Charge = 0.25f, Burst = Charge + 1.2f, End = Burst + GachaAnimController.FadeSeconds + 0.05f;

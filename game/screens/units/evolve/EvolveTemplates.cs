@@ -35,7 +35,7 @@ public sealed class EvolveTemplates : ICatalogSection
         };
         var controller = new SceneObject("Controller", stage,
             new SceneObject("Motes", Sparks(Behind, rate: 16, burst: 0, speed: (0.6f, 1.8f))).At(0, -2),
-            new SceneObject("VisualPosition").At(0, -2.05f).Scaled(1.7f).Ref(out stage.VisualPosition),
+            new SceneObject("VisualPosition").At(0, -2.05f).Scaled(1.52f).Ref(out stage.VisualPosition),
             Explosion().At(0, -0.8f).Hidden().Ref(out stage.EvolveExplosionEffect)).At(StageX, 0);
         var canvas = new SceneObject("StageCanvas", new Canvas { Camera = camera, SortingOrder = InFront },
             Board().At(StageX * Sprite.PixelsPerUnit, 250).Playing(Drop).Hidden().Ref(out stage.Board));
