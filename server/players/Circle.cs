@@ -11,6 +11,9 @@ internal sealed class Circle
 
     public List<string> AskedBy { get; init; } = [];
 
+    /// <summary>Those who have ended their friendship with the player since the player last logged in.</summary>
+    public HashSet<string> LeftBy { get; init; } = [];
+
     public DateTimeOffset LastApproached { get; set; }
 
     public bool MetSocialFriend { get; set; }

@@ -41,6 +41,9 @@ internal sealed class Turn(Realm realm, string playerId, DateTimeOffset now)
 
     public StaminaBar PvpStamina => new(Player.PvpStamina, Setting("BasePvpStamina", 5), Data.Globals.StaminaPvpRechargeTime, now);
 
+    /// <summary>How many stars the units of the team may have together.</summary>
+    public int TeamStarLimit => Data.Globals.BaseAmountOfStarsInMission + (int)UpgradeValue("Star");
+
     /// <summary>A whole-numbered constant of the game database.</summary>
     public int Setting(string name, int fallback) => (int)Data.Globals.Number(name, fallback);
 

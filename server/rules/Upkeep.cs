@@ -6,6 +6,9 @@ internal static class Upkeep
     public static void Run(Turn turn, bool isLogin)
     {
         turn.Player.Sessions.Note(turn.Now, isLogin);
+        if (isLogin)
+            turn.Player.Circle.LeftBy.Clear();
+
         turn.Stamina.Regenerate();
         turn.PvpStamina.Regenerate();
         turn.Timers.DropExpired();

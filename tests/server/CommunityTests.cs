@@ -23,8 +23,22 @@ public sealed class CommunityTests : ServerTest
         Assert.Contains(Player.Id, Column("friends.friends", "id", other));
 
         other.Do("friend_remove", $"{{'userId':'{Player.Id}'}}");
-        Player.Do("refresh");
+
+        // The first player's screens have not heard of it yet.
+        Player.Do("friend_refresh_help", $"{{'friendId':'{other.Id}'}}");
+        Player.Do("start_mission", $"{{'levelId':'ep01_main01','friendId':'{other.Id}'}}");
         Assert.Equal(["npc_guide"], Column("friends.friends", "id"));
+    }
+
+    [Fact]
+    public void A_flood_of_requests_stops_short_of_the_mailbox()
+    {
+        var strangers = Enumerable.Range(0, 31).Select(_ => Server.NewPlayer()).ToList();
+        strangers.ForEach(stranger => stranger.Do("friend_request", $"{{'userId':'{Player.Id}'}}"));
+
+        Player.Do("refresh");
+        Assert.Equal(30, Letters(0).Count);
+        Assert.False((bool)Assert.Single(Letters(1, strangers[^1]))["confirmed"]!);
     }
 
     [Fact]
@@ -83,16 +97,14 @@ public sealed class CommunityTests : ServerTest
         int Levels() => Player.Do("get_pvp_candidates", "{'amount':3,'refresh':true}")["candidates"]!.AsArray()
             .Sum(rival => (int)rival!["level"]!);
         var offer = Opponents();
+        Player.Do("get_pvp_candidates", "{'amount':2,'refresh':false}");
         Assert.Equal(offer, Opponents());
 
         var againstBeginner = Levels();
         Assert.Empty(offer.Intersect(Opponents()));
         Assert.Equal(200 - Data.Globals.SCCostForPvpRefresh, Player.Coins);
 
-        var best = Player.Enrich().Profile["units"]!["all"]!.AsArray()
-            .OrderBy(unit => Data.Units[(string)unit!["typeId"]!].Stars)
-            .TakeLast(5);
-        Player.Do("update_team", $"{{'teams':[[{string.Join(',', best.Select(unit => $"'{unit!["instanceId"]}'"))}]]}}");
+        Player.Enrich().Do("update_team", Team(Owned(stars: 2).Take(Data.Globals.BaseAmountOfStarsInMission / 2).Take(5)));
         Assert.True(Levels() > againstBeginner * 2);
     }
 

@@ -160,8 +160,29 @@ public sealed class EconomyTests : ServerTest
 
         Player.Do("apply_rune", potions);
         Assert.True(IsRefusal(Player.Try("promote_unit", "{'unitId':'1'}")));
+        var runes = Count("Rune_Prepared");
+        Player.Do("apply_rune", "{'runeIds':['Rune_Prepared'],'counts':[1],'unitId':'1'}");
         Player.Do("evolve_unit", "{'unitId':'1'}");
         Assert.Equal(("Peasant2", 20), ((string?)Unit("1")["typeId"], (int)Unit("1")["level"]!));
+        Assert.Equal((0, runes), (Unit("1")["perks"]!.AsArray().Count, Count("Rune_Prepared")));
+    }
+
+    [Fact]
+    public void Only_an_evolution_takes_a_team_over_its_star_limit_and_then_nobody_joins()
+    {
+        Player.Enrich();
+        var (giant, other) = (Owned(Data.Globals.BaseAmountOfStarsInMission - 1).First(), Owned(stars: 1).Last());
+        Assert.True(IsRefusal(Player.Try("update_team", Team("1", giant, other))));
+        Player.Do("update_team", Team("1", giant));
+
+        foreach (var step in new[] { "promote_unit", "evolve_unit" })
+        {
+            Player.Do("apply_rune", "{'runeIds':['Strong_XP_Potion'],'counts':[20],'unitId':'1'}");
+            Player.Do(step, "{'unitId':'1'}");
+        }
+
+        Player.Do("update_team", Team(giant, "1"));
+        Assert.True(IsRefusal(Player.Try("update_team", Team(giant, "1", other))));
     }
 
     [Fact]

@@ -35,6 +35,8 @@ public abstract class ServerTest : IDisposable
 
     protected static bool IsRefusal(JsonNode detail) => (string?)detail["status"] != "OK";
 
+    protected static string Team(params IEnumerable<string> ids) => $"{{'teams':[['{string.Join("','", ids)}']]}}";
+
     /// <summary>A member of the profile, by a path such as "info.level".</summary>
     protected JsonNode At(string path, WireClient? player = null) =>
         path.Split('.').Aggregate((JsonNode)(player ?? Player).Profile, (node, name) => node[name]!);
@@ -46,6 +48,11 @@ public abstract class ServerTest : IDisposable
         (int?)At("property.items").AsArray().FirstOrDefault(item => (string?)item!["id"] == itemId)?["count"] ?? 0;
 
     protected JsonNode Unit(string id) => At("units.all").AsArray().First(unit => (string?)unit!["instanceId"] == id)!;
+
+    /// <summary>The ids of the player's units that have so many stars.</summary>
+    protected IEnumerable<string> Owned(int stars) => At("units.all").AsArray()
+        .Where(unit => Data.Units[(string)unit!["typeId"]!].Stars == stars)
+        .Select(unit => (string)unit!["instanceId"]!);
 
     protected List<JsonNode> Letters(int type, WireClient? player = null) =>
         [.. At("inbox.messages", player).AsObject().Where(letter => (int)letter.Value!["type"]! == type)

@@ -5,9 +5,7 @@ internal sealed record FriendRefreshHelp(string FriendId) : IAction
 {
     public object? Run(Turn turn)
     {
-        if (turn.Friendships.IsResting(FriendId))
-            turn.Purse.Pay(new Cost { Hard = turn.Data.Globals.HCCostForFriendRefresh });
-        turn.Player.Circle.Friends[FriendId] = null;
+        turn.Friendships.Wake(FriendId);
         return null;
     }
 }

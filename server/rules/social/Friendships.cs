@@ -1,3 +1,5 @@
+using App.Data;
+
 namespace Server;
 
 /// <summary>Friendship, kept the same on both sides. A computer-run player has no side to keep.</summary>
@@ -5,6 +7,9 @@ internal sealed class Friendships(Turn turn)
 {
     /// <summary>Candidates are drawn from this many times as many of those closest in level.</summary>
     private const int Spread = 4;
+
+    /// <summary>Accounts cost nothing, so without a limit a stranger could bury anyone's mailbox.</summary>
+    private const int MostOpenRequests = 30;
 
     private readonly Player player = turn.Player;
 
@@ -30,8 +35,13 @@ internal sealed class Friendships(Turn turn)
             return;
 
         player.Circle.Asked[otherId] = turn.Now;
-        if (turn.Players.Find(otherId) is { } other)
+        if (turn.Players.Find(otherId) is not { } other)
+            return;
+
+        if (other.Circle.AskedBy.Count < MostOpenRequests)
             Receive(other, turn.People.Me);
+        else
+            Hear(player, turn.People.Of(other), accepted: false);
     }
 
     public void Receive(Player receiver, PublicProfile sender)
@@ -67,19 +77,38 @@ internal sealed class Friendships(Turn turn)
     public void Part(string otherId)
     {
         Forget(player, otherId);
-        if (turn.Players.Find(otherId) is { } other)
-            Forget(other, player.Id);
+        if (turn.Players.Find(otherId) is not { } other)
+            return;
+
+        if (other.Circle.Friends.ContainsKey(player.Id))
+            other.Circle.LeftBy.Add(player.Id);
+        Forget(other, player.Id);
     }
 
-    public bool IsResting(string friendId) => Known(player.Circle.Friends, friendId, "friend") is { } lastHelp
-        && !turn.HasPassed(lastHelp.AddHours(turn.Data.Globals.FriendshipCooldownHours));
+    public void Wake(string friendId)
+    {
+        if (HasLeft(friendId) || !IsResting(friendId))
+            return;
+
+        turn.Purse.Pay(new Cost { Hard = turn.Data.Globals.HCCostForFriendRefresh });
+        player.Circle.Friends[friendId] = null;
+    }
 
     public void CallForHelp(string friendId)
     {
+        if (HasLeft(friendId))
+            return;
+
         Require(!IsResting(friendId), "That friend is still resting.");
         player.Circle.Friends[friendId] = turn.Now;
         turn.Quests.Count(Deeds.UseFriend);
     }
+
+    /// <summary>A screen may still offer a friend who has just ended the friendship, and the player is not to blame for that.</summary>
+    private bool HasLeft(string friendId) => player.Circle.LeftBy.Contains(friendId) && !player.Circle.Friends.ContainsKey(friendId);
+
+    private bool IsResting(string friendId) => Known(player.Circle.Friends, friendId, "friend") is { } lastHelp
+        && !turn.HasPassed(lastHelp.AddHours(turn.Data.Globals.FriendshipCooldownHours));
 
     private static void Forget(Player someone, string otherId)
     {
