@@ -15,6 +15,14 @@ public sealed class Http(HttpMessageHandler? handler = null) : IDisposable
     /// <summary>Requests not yet answered. A stepped host holds its clock while there are any.</summary>
     public int InFlight => Volatile.Read(ref inFlight);
 
+    /// <summary>The real network.</summary>
+    public static SocketsHttpHandler CreateHandler() => new()
+    {
+        AutomaticDecompression = DecompressionMethods.GZip,
+        UseCookies = false,
+        Proxy = new DirectLoopback(HttpClient.DefaultProxy),
+    };
+
     public HttpRequest Get(string url) => Start(url, () => new HttpRequestMessage(HttpMethod.Get, url));
 
     /// <summary>Posts a URL-encoded UTF-8 form with its fields in the given order.</summary>
@@ -42,13 +50,6 @@ public sealed class Http(HttpMessageHandler? handler = null) : IDisposable
         });
         return request;
     }
-
-    private static SocketsHttpHandler CreateHandler() => new()
-    {
-        AutomaticDecompression = DecompressionMethods.GZip,
-        UseCookies = false,
-        Proxy = new DirectLoopback(HttpClient.DefaultProxy),
-    };
 
     /// <summary>The system's proxy, except for this machine's own servers, which a proxy cannot reach.</summary>
     private sealed class DirectLoopback(IWebProxy system) : IWebProxy

@@ -17,6 +17,7 @@ internal static class Program
         var keepGoing = new Option<bool>("--keep-going") { Description = "Prints the game's errors and plays on; the run still fails." };
         var command = new RootCommand("Plays Summonfield from a script.") { script, data, seed, server, window, height, keepGoing };
         command.Add(ShowcaseCommand.Create());
+        command.Add(MonkeyCommand.Create());
         command.SetAction(given =>
         {
             var errors = new HashSet<string>();

@@ -35,6 +35,9 @@ public sealed partial class GameDriver
 
     public GameDriver Release() => Send(new InputEvent.Release());
 
+    /// <summary>Ends a press without a click or a drop.</summary>
+    public GameDriver LoseFocus() => Send(new InputEvent.Cancel());
+
     public GameDriver Drag(string from, string to) => Drag(Reach(from), Reach(to));
 
     /// <summary>Drags in a straight line and comes to rest before letting go.</summary>

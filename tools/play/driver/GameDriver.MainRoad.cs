@@ -20,9 +20,12 @@ public sealed partial class GameDriver
         WaitUntil(() => Controls is { } screen && (screen.Buttons.Any(CanPress) || Lesson != ""), "the battle to begin", limit: 60);
 
     /// <summary>Plays the running battle with its buttons, and follows any lesson in it, until its outcome is shown.</summary>
-    public GameDriver Fight()
+    public GameDriver Fight() => WaitBattle().FightUntil(() => Windows.Contains(WinLoseController.WindowName));
+
+    /// <summary>Like <see cref="Fight"/>, in a battle that has begun and only until something holds.</summary>
+    public GameDriver FightUntil(Func<bool> done)
     {
-        var screen = WaitBattle().Controls!;
+        var screen = Controls!;
         var bot = new PlayerBot(screen.Params!.BattleLogic);
         return WaitUntil(() =>
         {
@@ -34,7 +37,7 @@ public sealed partial class GameDriver
             // A button learns of its command's state a frame late.
             if (chosen is not null && TryWait(() => CanPress(chosen), limit: 0.1f))
                 Tap(Sight.PointOn(chosen.View.Button.Owner)!.Value);
-            return Windows.Contains(WinLoseController.WindowName);
+            return done();
         }, "the battle to end", LongestBattle);
     }
 

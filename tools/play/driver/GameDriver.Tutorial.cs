@@ -17,7 +17,10 @@ public sealed partial class GameDriver
 
     public Tutorial Tutorial => Root.Instance.UiManager.Tutorial;
 
-    public string Lesson => Tutorial.GetActualTutorialStep();
+    public string Lesson => Stage.Find<Root>()?.UiManager.Tutorial.GetActualTutorialStep() ?? "";
+
+    /// <summary>Whether the narrator or a pointer asks for something at this moment.</summary>
+    public bool IsBeingTaught => Asked() is not null;
 
     /// <summary>Stores every lesson as done. After the boot that takes a restart, since a lesson may be under way.</summary>
     public GameDriver SkipTutorial()

@@ -34,7 +34,14 @@ public sealed partial class GameDriver : IDisposable
             : ServerLink.InProcess(dataFolder, Clock, options.Seed, fault => errors.Enqueue($"The server failed: {fault}"));
 
         var folder = Server.ClientFolder;
-        host = new Host { Clock = Clock, Random = new Random(options.Seed), DataFolder = folder, Store = KeyValueStore.Open(folder) };
+        host = new Host
+        {
+            Clock = Clock,
+            Random = new Random(options.Seed),
+            DataFolder = folder,
+            Store = KeyValueStore.Open(folder),
+            Http = new Http(Line),
+        };
         host.WithRasteriser().Resources.Missing += (path, type) => errors.Enqueue($"Missing {type.Name}: {path}");
         Window = options.Window is var (width, height) ? GameWindow.Open(host, width, height) : null;
         Window?.DrawsEveryFrame = false;
@@ -51,7 +58,12 @@ public sealed partial class GameDriver : IDisposable
 
     public ServerLink Server { get; }
 
+    public NetworkLine Line { get; } = new();
+
     public GameWindow? Window { get; }
+
+    /// <summary>The frames run so far, through all restarts.</summary>
+    public long Frame { get; private set; }
 
     /// <summary>How long each frame so far took, in milliseconds. It may be cleared.</summary>
     public List<double> FrameTimes { get; } = [];
@@ -68,9 +80,10 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            if (!SpinWait.SpinUntil(() => host.Http.InFlight == 0, RequestLimit))
-                throw new PlayException("A request never ended.");
-
+            AwaitRequests();
+            Line.PassFrame();
+            AwaitRequests();
+            Frame++;
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             var started = Stopwatch.GetTimestamp();
             Stage.Step(FrameSeconds);
@@ -106,11 +119,24 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Closes the game at this very frame and starts it again on the same data, as far as its first scene.</summary>
-    public GameDriver Restart()
+    public GameDriver Restart() => Relaunch().WaitForBoot();
+
+    /// <summary>Like <see cref="Restart"/>, but stops before the first frame.</summary>
+    public GameDriver Relaunch()
     {
+        AwaitRequests();
         Stage.Dispose();
         Launch();
-        return WaitForBoot();
+        return this;
+    }
+
+    /// <summary>Minimises the window, and restores it some time later.</summary>
+    public GameDriver Minimise(double minutes)
+    {
+        Stage.Paused = true;
+        Clock.Advance(TimeSpan.FromMinutes(minutes));
+        Stage.Paused = false;
+        return Step();
     }
 
     public GameDriver Shot(string pngPath)
@@ -137,6 +163,12 @@ public sealed partial class GameDriver : IDisposable
     {
         Stage = new Stage(host);
         GameApp.Start(Stage, Server.Settings);
+    }
+
+    private void AwaitRequests()
+    {
+        if (!SpinWait.SpinUntil(() => host.Http.InFlight == Line.Waiting, RequestLimit))
+            throw new PlayException("A request never ended.");
     }
 
     private void Note(LogEntry entry)

@@ -54,6 +54,25 @@ public static class Sight
             .FirstOrDefault();
     }
 
+    /// <summary>The shown objects that take clicks and are not switched off, covered or not.</summary>
+    public static IEnumerable<SceneObject> Controls() =>
+        from member in Stage.Current.AllObjects()
+        where (member.Get<IPointerClickHandler>() ?? member.Get<IPointerDownHandler>() ?? (object?)member.Get<Collider>()) is not null
+        where IsUsable(member) && IsShown(member)
+        select member;
+
+    /// <summary>The first of these objects that the pointer can reach, and where.</summary>
+    public static (SceneObject Target, Vector2 Point)? FirstInReach(IEnumerable<SceneObject> targets)
+    {
+        foreach (var target in targets)
+        {
+            if (PointOn(target) is { } point)
+                return (target, point);
+        }
+
+        return null;
+    }
+
     /// <summary>False for a button that is switched off.</summary>
     public static bool IsUsable(SceneObject target) => target.Get<Button>() is null or { Enabled: true, Interactable: true };
 
@@ -65,12 +84,18 @@ public static class Sight
         _ => $"at {AreaOf(target)} the pointer finds {HitAt(AreaOf(target).Center)?.Path ?? "nothing"}",
     };
 
+    /// <summary>The texts that show a text id or a token.</summary>
+    public static IEnumerable<string> RawTexts() =>
+        from member in Stage.Current.AllObjects()
+        where IsRaw(TextOf(member)) && IsShown(member)
+        select $"{member.Path}: \"{TextOf(member)}\" is raw";
+
     /// <summary>Labels that show a raw text id or token, or do not fit their rectangle.</summary>
     public static IEnumerable<string> TextDefects() =>
         from label in Stage.Current.FindAll<Label>()
         where label.Enabled && label.Text.Length > 0 && IsShown(label.Owner)
         let room = label.Rect().Size + new Vector2(4, label.FontSize * 0.6f)
-        let raw = label.Text.Contains("STR_") || label.Text.Contains("{*")
+        let raw = IsRaw(label.Text)
         where raw || label.Lines.SplitsWord || label.Lines.Size.X > room.X || label.Lines.Size.Y > room.Y
         select $"{label.Owner.Path}: \"{label.Text}\" {(raw ? "is raw" : "does not fit")}";
 
@@ -86,6 +111,8 @@ public static class Sight
         let state = control is null ? $"\"{text}\"" : !IsUsable(member) ? "off" : PointOn(member) is null ? "covered" : "clickable"
         let name = string.Join('/', member.Path.Split('/').TakeLast(3))
         select $"{name}  [{area.X:0} {Screen.Height - area.YMax:0} {area.Width:0}x{area.Height:0}]  {state}";
+
+    private static bool IsRaw(string text) => text.Contains("STR_") || text.Contains("{*");
 
     private static SceneObject? HitAt(Vector2 point) => InputSystem.Current.Interface.HitAt(point) is { } hit
         ? InputSystem.Current.Interface.Enabled ? hit : null

@@ -1,0 +1,23 @@
+using App.User;
+using Newtonsoft.Json.Linq;
+
+namespace Tools.Play;
+
+/// <summary>What the game believes of the player at one moment, value by value.</summary>
+internal sealed class ProfileSnapshot(IUser user)
+{
+    /// <summary>What a restart changes by itself, and the times that pass through the offset between the two clocks.</summary>
+    private static readonly string[] Restless = ["AnalyticsData", "LastBattle", "CurrentPvpTarget", "Time", "LastsUntil", "StartedAt"];
+
+    private readonly Dictionary<string, string> values = JObject.FromObject(((UserModel)user).Profile).Descendants()
+        .OfType<JValue>()
+        .Where(value => !Restless.Any(value.Path.Contains))
+        .ToDictionary(value => value.Path, value => $"{value}");
+
+    public IEnumerable<string> Differences(ProfileSnapshot later) =>
+        from path in values.Keys.Union(later.values.Keys)
+        let was = values.GetValueOrDefault(path, "nothing")
+        let now = later.values.GetValueOrDefault(path, "nothing")
+        where was != now && !(path.StartsWith("Stamina") && int.Parse(now) == int.Parse(was) + 1)
+        select $"{path} was {was} and is {now}";
+}
