@@ -13,7 +13,7 @@ public sealed class UnitStarsController : Component
     /// <param name="preferredWidth">The room that each new star takes in the row; -1 keeps the template's.</param>
     public void AddStars(int count, float preferredWidth = -1)
     {
-        while (Owner.Children.Count < count)
+        for (var made = Owner.Children.Count; made < count; made++)
         {
             var star = StarRes.Instantiate();
             View.AddStar(star);

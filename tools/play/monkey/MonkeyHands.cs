@@ -10,6 +10,9 @@ internal sealed class MonkeyHands(GameDriver game, Random random, MonkeyLog log)
     private static readonly string[] Words =
         ["WELCOME", "grandpa", "RAIDERS", "a", "  ", "Zoë 雪 🙂", "<b>{0}</b>", "'\"\\%", "-1", "two\nlines", new('W', 80)];
 
+    /// <summary>These make another player of the profile, so they are pressed seldom.</summary>
+    private static readonly string[] Upheavals = ["BtnReset", "BtnUnlock", "BtnCash"];
+
     private readonly Dictionary<string, int> tries = [];
 
     public void Act()
@@ -67,7 +70,10 @@ internal sealed class MonkeyHands(GameDriver game, Random random, MonkeyLog log)
 
     private (SceneObject Control, Vector2 Point)? PickControl()
     {
-        var kinds = Sight.Controls().GroupBy(KindOf).OrderBy(kind => random.NextDouble() * (1 + tries.GetValueOrDefault(kind.Key)));
+        var kinds = Sight.Controls()
+            .Where(control => !Upheavals.Contains(control.Name) || random.Next(30) == 0)
+            .GroupBy(KindOf)
+            .OrderBy(kind => random.NextDouble() * (1 + tries.GetValueOrDefault(kind.Key)));
         foreach (var kind in kinds)
         {
             if (Sight.FirstInReach(kind.Shuffled(random)) is not { } found)

@@ -27,5 +27,5 @@ public sealed class MonkeyLog
     }
 
     internal void Report(string fault) =>
-        findings.TryAdd(string.Concat(fault.Split('\n').Take(LinesThatTell)), string.Join('\n', [fault, .. trail]));
+        findings.TryAdd(string.Concat(fault.Split('\n').Take(LinesThatTell)).Split(" (scene ")[0], string.Join('\n', [fault, .. trail]));
 }
