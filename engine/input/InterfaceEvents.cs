@@ -29,9 +29,14 @@ public sealed class InterfaceEvents
             ? member
             : HandlerOf<T>(member.Parent);
 
-    /// <summary>The object of the foremost graphic that takes a hit at a point of the screen.</summary>
-    public SceneObject? HitAt(Vector2 screen) =>
-        Testers.OrderByDescending(tester => tester.Rank).Select(tester => tester.Hit(screen)).FirstOrDefault(hit => hit is not null);
+    /// <summary>The object of the foremost graphic that takes a hit at a point of the screen, or the one that absorbs its hits.</summary>
+    public SceneObject? HitAt(Vector2 screen)
+    {
+        var hit = Testers.OrderByDescending(tester => tester.Rank)
+            .Select(tester => tester.Hit(screen))
+            .FirstOrDefault(found => found is not null);
+        return hit?.GetInParents<IHitAbsorber>() is { AbsorbsHits: true } and Component absorber ? absorber.Owner : hit;
+    }
 
     internal void Dispatch(Vector2 position, Vector2 delta, TouchPhase? edge, float wheel)
     {

@@ -3,6 +3,7 @@ using App.Shell;
 using App.Tutorials;
 using Engine.Drawing;
 using Engine.Input;
+using Engine.Ui;
 using Lib.Core;
 using Lib.Ui;
 using Lib.Ui.Comp;
@@ -101,8 +102,9 @@ public sealed partial class UiManager : BehaviourGod, IUiManager, IComponentReso
 
     public bool IsComponentActive(SceneObject go)
     {
-        var focused = WindowManager.GetActualWindow() ?? Controllers.Find(controller => controller is UiSceneController);
-        return focused is not null && go.ActiveInTree && go.IsUnder(focused.Owner);
+        var window = WindowManager.GetActualWindow();
+        var focused = window ?? Controllers.Find(controller => controller is UiSceneController);
+        return focused is not null && go.ActiveInTree && go.IsUnder(focused.Owner) && !IsOutOfReach(window);
     }
 
     /// <summary>While it is off, no touch reaches the interface.</summary>
@@ -116,6 +118,12 @@ public sealed partial class UiManager : BehaviourGod, IUiManager, IComponentReso
         EnableEventSystem(true);
         (UiContext.Current, Event.Dispatcher) = (null, null);
     }
+
+    /// <summary>What keeps the pointer from the top window, or from the scene's interface, keeps the back key from it too.</summary>
+    private bool IsOutOfReach(WindowController? window) =>
+        !InputSystem.Current.Interface.Enabled
+        || window is { View.IsMoving: true }
+        || (SceneCanvas.NetActionLoading.Owner.Active && window?.Get<Canvas>()?.SortingLayer != SortingLayers.UiFront);
 
     private T Adopt<T>(T service) where T : Component
     {

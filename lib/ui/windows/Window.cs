@@ -1,10 +1,11 @@
 using Engine.Animation;
+using Engine.Input;
 using Engine.Ui;
 
 namespace Lib.Ui;
 
 /// <summary>The view of a window, with its opening and closing. An animated one ends when its clip calls <see cref="OnEvent"/>.</summary>
-public class Window : UiComponent
+public class Window : UiComponent, IHitAbsorber
 {
     /// <summary>The animator's triggers; the clips are named "Window" + trigger. Empty for no animation.</summary>
     public string OpenAnim = "", CloseAnim = "";
@@ -36,6 +37,9 @@ public class Window : UiComponent
     }
 
     public bool IsMoving => state is State.Opening or State.Closing;
+
+    /// <summary>The controls of a window work only between its opening and its closing.</summary>
+    bool IHitAbsorber.AbsorbsHits => IsMoving;
 
     public override void Init(object? param) => Transform.Reset();
 

@@ -47,6 +47,17 @@ public sealed class WindowBackground : UiComponent
             SetAlpha(Maths.Lerp(maxTransparency, 0, progress));
     }
 
+    /// <summary>
+    /// Gives a window an unseen sheet of its own. The shared one catches nothing before it has begun to fade in, nor while it stands
+    /// behind a window that lets touches through.
+    /// </summary>
+    internal static void AddCatcher(WindowController window)
+    {
+        var catcher = new SceneObject("Catcher", new LayoutRect { SizeDelta = Overhang }, new Image(Color.Clear));
+        catcher.CentreUnder(window.Owner);
+        catcher.SiblingIndex = 0;
+    }
+
     internal void Show() => SetAlpha(maxTransparency);
 
     internal void Release()

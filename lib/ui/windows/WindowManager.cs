@@ -54,6 +54,8 @@ public sealed class WindowManager : BehaviourGod, IWindowManager
         window.View.OpenFinished += OnWindowOpen;
         window.View.CloseFinished += OnWindowClosed;
         window.View.Init(param);
+        if (addBG && window.View.ConsumeAllTouches)
+            WindowBackground.AddCatcher(window);
         if (addBG)
             AddBackground(window);
         PlaceHud(window);
