@@ -9,6 +9,9 @@ public sealed class TutorialPointer : Component
     /// <summary>The room in pixels that the hand needs beside and above its fingertip.</summary>
     private const float Reach = 130;
 
+    /// <summary>Raised when the hand is destroyed, which it is at the latest with its target.</summary>
+    public event Action? Gone;
+
     public SceneObject? Target { get; private set; }
 
     public void PointAt(SceneObject target)
@@ -19,8 +22,12 @@ public sealed class TutorialPointer : Component
         OnLateUpdate();
     }
 
+    protected override void OnDestroy() => Gone?.Invoke();
+
     protected override void OnLateUpdate()
     {
+        if (Target is not null && !Target.IsAlive())
+            Owner.Destroy();
         if (!Target.IsAlive())
             return;
 

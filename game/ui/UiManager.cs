@@ -122,7 +122,7 @@ public sealed partial class UiManager : BehaviourGod, IUiManager, IComponentReso
     /// <summary>What keeps the pointer from the top window, or from the scene's interface, keeps the back key from it too.</summary>
     private bool IsOutOfReach(WindowController? window) =>
         !InputSystem.Current.Interface.Enabled
-        || window is { View.IsMoving: true }
+        || window is { View.IsSettled: false }
         || (SceneCanvas.NetActionLoading.Owner.Active && window?.Get<Canvas>()?.SortingLayer != SortingLayers.UiFront);
 
     private T Adopt<T>(T service) where T : Component

@@ -48,7 +48,8 @@ public sealed class HighlightAction(UiContext context, string highlightComponent
             target.InsertCanvas(FrontOrder, target.GetInParents<Canvas>()!.SortingLayer);
 
         var usable = (EnabledComponentName is { } name ? target.FindDeep(name) : null) ?? target;
-        shown = new SharedData(target, usable, target.SiblingIndex, background, CreatePointer(target), new EnableAllButtons(false));
+        var block = new EnableAllButtons(false) { Goal = target };
+        shown = new SharedData(target, usable, target.SiblingIndex, background, CreatePointer(target), block);
         if (LastSibling)
             target.MoveToFront();
 
@@ -63,6 +64,12 @@ public sealed class HighlightAction(UiContext context, string highlightComponent
         pointer.Named(TutorialTemplates.PointerName).Scaled(PointerMirrored ? -1 : 1, 1);
         pointer.SetParent(anchor ?? target.GetInParents<Canvas>()?.Owner ?? target, keepWorldPose: false);
         pointer.Require<TutorialPointer>().PointAt(anchor ?? target);
+        pointer.Require<TutorialPointer>().Gone += () =>
+        {
+            // The target has gone with its window or its scene; the buttons that outlive it must not stay blocked.
+            if (shown?.Pointer == pointer && Root.BootFinished && !Root.IsQuitting)
+                Remove(brokenButtonHack: false);
+        };
         return pointer;
     }
 

@@ -38,8 +38,10 @@ public class Window : UiComponent, IHitAbsorber
 
     public bool IsMoving => state is State.Opening or State.Closing;
 
-    /// <summary>The controls of a window work only between its opening and its closing.</summary>
-    bool IHitAbsorber.AbsorbsHits => IsMoving;
+    /// <summary>Its controls work only while this holds: not while it waits for its turn, opens or closes.</summary>
+    public bool IsSettled => state == State.Open && startTime is not null;
+
+    bool IHitAbsorber.AbsorbsHits => !IsSettled;
 
     public override void Init(object? param) => Transform.Reset();
 
@@ -95,7 +97,7 @@ public class Window : UiComponent, IHitAbsorber
     /// <summary>Hiding an open window puts its animator back to the invisible rest pose.</summary>
     protected override void OnEnable()
     {
-        if (state == State.Open && startTime is not null)
+        if (IsSettled)
             Get<Opacity>()?.Alpha = 1;
     }
 

@@ -22,6 +22,18 @@ public sealed partial class GameDriver
     /// <summary>Whether the narrator or a pointer asks for something at this moment.</summary>
     public bool IsBeingTaught => Asked() is not null;
 
+    /// <summary>Whether it asks for something that no other window stands in the way of.</summary>
+    public bool CanObey => IsBeingTaught
+        && !Windows.Contains(App.Ui.MessageQueue.WindowName)
+        && (Speaker is not null || Pointed is not var (_, control) || Sight.PointOn(control) is not null);
+
+    private NarratorController? Speaker => Stage.FindAll<NarratorController>().Find(narrator => narrator.Get<IgnoreRaycast>() is null);
+
+    private (TutorialPointer Hand, SceneObject Control)? Pointed =>
+        Stage.FindAll<TutorialPointer>().Find(pointer => pointer.Target.IsAlive()) is { Target: { } target } hand
+            ? (hand, target.GetInParents<Button>()?.Owner ?? target)
+            : null;
+
     /// <summary>Stores every lesson as done. After the boot that takes a restart, since a lesson may be under way.</summary>
     public GameDriver SkipTutorial()
     {
@@ -68,22 +80,20 @@ public sealed partial class GameDriver
 
     private Action? Asked()
     {
-        if (Stage.FindAll<NarratorController>().Find(narrator => narrator.Get<IgnoreRaycast>() is null) is { } speaking)
+        if (Speaker is { } speaking)
             return () => Obey(() => Click(speaking.Require<NarratorView>().Button.Owner));
         if (Has("PointerSwipe"))
             return () => Obey(() => Drag(Screen.Area.Center + new Vector2(300, 0), Screen.Area.Center - new Vector2(300, 0)));
         if (Has("PointerZoom"))
             return () => Obey(() => MoveTo(Screen.Area.Center).Wheel(-3).Wait(0.5f));
 
-        return Stage.FindAll<TutorialPointer>().Find(pointer => pointer.Target.IsAlive()) is { Target: { } target } hand
-            ? () => ClickUnder(hand, target)
-            : null;
+        return Pointed is var (hand, control) ? () => ClickUnder(hand, control) : null;
     }
 
     /// <summary>Clicks where the finger points, which has to be on its target.</summary>
-    private void ClickUnder(TutorialPointer hand, SceneObject target)
+    private void ClickUnder(TutorialPointer hand, SceneObject control)
     {
-        var control = target.GetInParents<Button>()?.Owner ?? target;
+        var target = hand.Target!;
         WaitUntil(() => !hand.IsAlive() || Sight.PointOn(control) is not null, $"the lesson {Lesson} to let {target.Path} be reached");
         if (hand.IsAlive())
             Obey(() => Click(Sight.AreaOf(target).Center));

@@ -6,15 +6,19 @@ namespace Tools.Play;
 /// <summary>What the game believes of the player at one moment, value by value.</summary>
 internal sealed class ProfileSnapshot(IUser user)
 {
-    /// <summary>What a restart changes by itself, and the times that pass through the offset between the two clocks.</summary>
-    private static readonly string[] Restless = ["AnalyticsData", "LastBattle", "CurrentPvpTarget", "Time", "LastsUntil", "StartedAt"];
+    /// <summary>What lasts only for a sitting, and the times that pass through the offset between the two clocks.</summary>
+    private static readonly string[] Restless =
+        ["AnalyticsData", "LastBattle", "CurrentPvpTarget", ".Info.", "Time", "LastsUntil", "StartedAt"];
+
+    private readonly int lastMail = user.Inbox.LastId;
 
     private readonly Dictionary<string, string> values = JObject.FromObject(((UserModel)user).Profile).Descendants()
         .OfType<JValue>()
         .Where(value => !Restless.Any(value.Path.Contains))
         .ToDictionary(value => value.Path, value => $"{value}");
 
-    public IEnumerable<string> Differences(ProfileSnapshot later) =>
+    /// <summary>None when mail has come in between: then another player has had a hand in the profile.</summary>
+    public IEnumerable<string> Differences(ProfileSnapshot later) => later.lastMail > lastMail ? [] :
         from path in values.Keys.Union(later.values.Keys)
         let was = values.GetValueOrDefault(path, "nothing")
         let now = later.values.GetValueOrDefault(path, "nothing")

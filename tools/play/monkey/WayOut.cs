@@ -28,7 +28,7 @@ internal sealed class WayOut(GameDriver game, Random random, MonkeyLog log)
             if (IsOnFreeMap && !game.TryWait(() => !IsOnFreeMap, limit: 1))
                 return;
 
-            if (steps < MostSteps / 10)
+            if (steps == 0)
                 log.Note(game, "seeking the way out");
             Step();
         }
@@ -44,7 +44,7 @@ internal sealed class WayOut(GameDriver game, Random random, MonkeyLog log)
             return;
         }
 
-        if (!game.Windows.Contains(MessageQueue.WindowName) && game.IsBeingTaught && game.FollowOneStep())
+        if (game.CanObey && game.FollowOneStep())
             return;
 
         var controls = Sight.Controls().Shuffled(random);

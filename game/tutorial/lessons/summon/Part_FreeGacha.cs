@@ -23,6 +23,7 @@ public static class Part_FreeGacha
                 Stages.PanTo(Stages.SummonTent),
                 Steps.On(Trigger.Click(Stages.SummonTent),
                     tent.Removal(),
+                    Stages.OtherBuildings(Stages.SummonTent, on: true),
                     Steps.On(Trigger.Opened(shop),
                         new(() => (context.WindowManager.GetWindow(shop) as ShopWindowController)?.DisableScrollAndMask()),
                         context.Say(DOWN_RIGHT, HAPPY, "STR_TUTORIAL_FREE_GACHA"),
