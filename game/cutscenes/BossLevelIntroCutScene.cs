@@ -29,8 +29,8 @@ public sealed class BossLevelIntroCutScene
 
     public static Activity Create(CutSceneContext context, ActivityManager activityManager)
     {
-        var boss = context.BattleVisual.Manager.VisualEntities.OfType<Visual>()
-            .FirstOrDefault(visual => visual is { Type: Visual.VisType.Character, Side: CombatSide.Enemy });
+        var boss = context.BattleVisual.Manager.VisualEntities
+            .Find(visual => visual is { Type: Visual.VisType.Character, Side: CombatSide.Enemy });
         return boss is null ? InitialCameraToPlayerCS.Create(context, 1) : new BossLevelIntroCutScene(context, boss).Open(activityManager);
     }
 
@@ -108,6 +108,7 @@ public sealed class BossLevelIntroCutScene
             ResumeBattle();
             step.Finished = true;
             backdrop?.Destroy();
+            ShowForeground(true);
         };
         return step;
     }
@@ -121,7 +122,22 @@ public sealed class BossLevelIntroCutScene
         backdrop.Require<Pivot>().SetPosition(new Vector3(camera.Position.X, camera.MinCoords.Y, 0));
         backdrop.Transform.LocalRotation = camera.Rotation;
         Utils.SetSortingOrderOffsetBehind(boss.Owner, backdrop, Effects.Staging.AboveFloor);
+        ShowForeground(false);
         return backdrop;
+    }
+
+    /// <summary>The weather and the nearest scenery are drawn in front of everything, so they would cover the backdrop.</summary>
+    private void ShowForeground(bool shown)
+    {
+        foreach (var weather in context.BattleVisual.Context.BattleEnv.GetAllInChildren<EnvEffect>(includeInactive: true))
+        {
+            weather.Owner.Active = shown;
+            if (shown)
+                weather.Run();
+        }
+
+        foreach (var layer in Stage.Current.FindAll<ParallaxLayer>().Where(layer => layer.Order >= ParallaxLayer.OrderType.Fg0))
+            layer.Camera?.Enabled = shown;
     }
 
     private void ResumeBattle()

@@ -16,8 +16,10 @@ internal sealed class CutSceneTemplates : ICatalogSection
 
     public void Register(Catalog catalog)
     {
+        // On the foremost layer, so that it covers the weather too.
         catalog.Add(DimBg.TemplatePath, () =>
-            new SceneObject("DimBg", new DimBg(), new SpriteRenderer(Sprite.White, int.MaxValue) { Color = Hue.Night }));
+            new SceneObject("DimBg", new DimBg(), new SpriteRenderer(Sprite.White, int.MaxValue) { Color = Hue.Night })
+                .OnLayer(Layers.ByName(nameof(ParallaxLayer.OrderType.Fg1))));
         catalog.Add(BossLevelIntroCutScene.BackdropPath, Backdrop);
         catalog.Add(BossLevelIntroCutScene.NormalZoomPath, () => Zoom(-1.7f));
         catalog.Add(BossLevelIntroCutScene.BigZoomPath, () => Zoom(-1.3f));

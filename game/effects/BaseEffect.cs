@@ -15,7 +15,7 @@ namespace App.Effects;
 public class BaseEffect : BehaviourGod, IEffect, IPoolable, IEffectHandler
 {
     /// <summary>In front of the nearest unit.</summary>
-    public const int FrontOrder = 20025;
+    public const int FrontOrder = BattleFactory.MAX_SORTING_ORDER + BattleFactory.UNIT_SORTING_ORDER_INTERVAL / 2;
 
     public AudioClip? Sfx;
     public List<AudioClip> RandomSfxList = [];
@@ -39,7 +39,6 @@ public class BaseEffect : BehaviourGod, IEffect, IPoolable, IEffectHandler
     public List<Transform> Pois = [];
 
     private CommonSpriteData? commonReset;
-    private bool freeInPool;
 
     public event Action<BaseEffect>? OnDestroyAction;
 
@@ -62,13 +61,8 @@ public class BaseEffect : BehaviourGod, IEffect, IPoolable, IEffectHandler
 
     bool IPoolable.FreeInPool
     {
-        get => freeInPool;
-        set
-        {
-            freeInPool = value;
-            Owner.Active = !value;
-            Owner.SetParent(value ? ContainerTransform?.Owner.IfAlive() : null);
-        }
+        get;
+        set => Owner.Park(field = value, ContainerTransform);
     }
 
     SceneObject? IEffect.Owner
@@ -82,7 +76,7 @@ public class BaseEffect : BehaviourGod, IEffect, IPoolable, IEffectHandler
     {
         effect.Context = context;
         effect.Transform.Position = position;
-        effect.MirrorIf(orientation);
+        effect.Transform.MirrorIf(orientation);
         if (context is not null && effect.UseEnvColor)
             effect.SetColor(context.BattleEnv.GroundTouchColor);
         return effect;
@@ -99,7 +93,7 @@ public class BaseEffect : BehaviourGod, IEffect, IPoolable, IEffectHandler
     public virtual void Run()
     {
         After(SfxDelay, PlaySfx);
-        MirrorIf(IgnoreFlip && Transform.WorldScale.X < 0);
+        Transform.MirrorIf(IgnoreFlip && Transform.WorldScale.X < 0);
         if (Transform.WorldScale.X < 0)
             TurnParticleHolders();
         if (FrontLayer)
@@ -151,19 +145,14 @@ public class BaseEffect : BehaviourGod, IEffect, IPoolable, IEffectHandler
     public void OnTrailEffectStart(AnimationEvent ev)
     {
         if (ev.Template is not null)
-            StartEffectOnVisual(TrailId(ev), ev.Template, ev.Point, worldSpace: 0, ev.Scale == 0 ? 1 : ev.Scale, Color.White);
+            StartEffectOnVisual(ev.TrailId(Owner), ev.Template, ev.Point, worldSpace: 0, ev.EffectScale, Color.White);
     }
 
-    public void OnTrailEffectEnd(AnimationEvent ev) => AnimEndEffect?.Invoke(new VisualEffectParam { Id = TrailId(ev) });
+    public void OnTrailEffectEnd(AnimationEvent ev) => AnimEndEffect?.Invoke(new VisualEffectParam { Id = ev.TrailId(Owner) });
 
     void IEffect.Update() => Update();
 
-    internal void MirrorIf(bool mirrored) => Transform.LocalScale *= new Vector2(mirrored ? -1 : 1, 1);
-
-    protected override void OnCreate()
-    {
-        commonReset = new CommonSpriteData(Owner);
-    }
+    protected override void OnCreate() => commonReset = new CommonSpriteData(Owner);
 
     private void TurnParticleHolders()
     {
@@ -176,8 +165,6 @@ public class BaseEffect : BehaviourGod, IEffect, IPoolable, IEffectHandler
 
     private VisualEffectParam ParamOf(AnimationEvent ev) =>
         new() { Visual = Owner, EffectTemplate = ev.Template, Pivot = ev.Point, Id = ev.ClipName, WorldSpace = ev.WorldSpace };
-
-    private string TrailId(AnimationEvent ev) => $"TrailEffect{ev.Template?.Name}{Owner.InstanceId}{ev.Point}";
 
     private void StartEffectOnVisual(string id, Template template, string? container, int worldSpace, float scale, Color color)
     {

@@ -15,7 +15,7 @@ public class ComplexEffect : BaseEffect
 
     public static IEffect Set(ComplexEffect effect, bool orientation, AbilityComplexEffectFactory.Param param, Context context)
     {
-        effect.MirrorIf(orientation);
+        effect.Transform.MirrorIf(orientation);
         effect.Init(param, context);
         return effect;
     }

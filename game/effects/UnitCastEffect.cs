@@ -9,7 +9,7 @@ public class UnitCastEffect : BaseEffect
 
     public static IEffect Set(UnitCastEffect effect, bool orientation, UnitCastEffectFactory.Param param, Context context)
     {
-        effect.MirrorIf(orientation);
+        effect.Transform.MirrorIf(orientation);
         effect.Init(param, context);
         return effect;
     }

@@ -62,6 +62,8 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["play", var mission] => game.PlayMission(mission),
         ["battle", var mission] => game.EnterBattle(mission),
         ["spawn", var side, var unit, var x] => Spawn(unit, Enum.Parse<CombatSide>(side, ignoreCase: true), Number(x)),
+        ["cast", var side, var spell] => game.Cast(spell, Enum.Parse<CombatSide>(side, ignoreCase: true)),
+        ["afflict", var status, var seconds] => game.Afflict(Enum.Parse<UnitStatuses>(status, ignoreCase: true), Number(seconds)),
         ["restart"] => game.Restart(),
         ["shot", var file] => Print(Sight.TextDefects()).Shot(file),
         ["dump"] => Print(Sight.Dump()),

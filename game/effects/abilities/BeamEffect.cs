@@ -23,7 +23,7 @@ public sealed class BeamEffect : TimedAbilityEffect
     protected override void Direct(Context context)
     {
         var side = Side;
-        var offset = Param is null ? 0 : side == CombatSide.Player ? EffectPositionOffset : -EffectPositionOffset;
+        var offset = Param is null ? 0 : side.Direction() * EffectPositionOffset;
         var position = new Vector2(TargetX + offset, context.RandomLaneY());
         if (TargetTemplate is { } mark)
             After(TargetEffectDelay, () => context.StartAt(mark, position, side));

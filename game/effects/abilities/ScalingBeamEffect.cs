@@ -30,7 +30,7 @@ public sealed class ScalingBeamEffect : BaseEffect
         for (var length = 0f; length < reach;)
         {
             length += Speed * Time.Delta;
-            ScalingPart.LocalScale = ScalingPart.LocalScale with { X = length };
+            ScalingPart.SetScaleX(length);
             yield return Wait.Frame;
         }
         isRunning = false;
@@ -38,8 +38,8 @@ public sealed class ScalingBeamEffect : BaseEffect
 
     private float TargetX(Visual caster)
     {
-        var bodies = Context!.BattleVis.Manager.VisualEntities.OfType<Visual>().Concat(Stage.Current.FindAll<Visual>());
+        var bodies = Context!.BattleVis.Manager.VisualEntities.Concat(Stage.Current.FindAll<Visual>());
         return bodies.FirstOrDefault(body => body.Side != caster.Side && body.Type == Visual.VisType.Character)?.Position
-            ?? caster.Position + (caster.Side == CombatSide.Player ? LengthWithoutTarget : -LengthWithoutTarget);
+            ?? caster.Position + caster.Side.Direction() * LengthWithoutTarget;
     }
 }

@@ -25,7 +25,7 @@ public sealed class AdditiveColorEffect : BaseEffect
     {
         tinting = false;
         base.Stop();
-        colorFilter?.Recolor(Vector3.Zero);
+        colorFilter?.Recolor(this, Vector3.Zero);
         return true;
     }
 
@@ -35,6 +35,6 @@ public sealed class AdditiveColorEffect : BaseEffect
             return;
         var elapsed = Time.Now - startTime;
         tinting = elapsed < Duration;
-        colorFilter?.Recolor(tinting ? Color * elapsed / Duration : Color);
+        colorFilter?.Recolor(this, tinting ? Color * elapsed / Duration : Color);
     }
 }

@@ -23,13 +23,12 @@ public sealed class TransformEffect : BaseEffect
         visual = Subject!.Require<Visual>();
         visualOriginalScale = visual.Transform.LocalScale;
         targetMorphGo = Context!.ResourceManager.Instantiate(TargetMorphTemplate);
-        targetMorphGo.Transform.LocalScale = targetMorphGo.Transform.LocalScale with { X = visualOriginalScale.X };
         Utils.SetSortingOrderOffsetAbove(visual.Owner, targetMorphGo, Staging.AboveFloor);
         targetMorphGo.Active = false;
-        Update();
 
         visual.Owner.SetSpriteRenderers(false);
         visual.Transform.LocalScale = new Vector2(VisualScale);
+        Update();
         After(TargetMorphDelay, ShowTransformedObject);
         base.Run();
     }
@@ -40,8 +39,7 @@ public sealed class TransformEffect : BaseEffect
         if (visual.IsAlive())
         {
             visual.Owner.SetSpriteRenderers(true);
-            // Fear or mind control may have turned the body round meanwhile.
-            visual.Transform.LocalScale = visualOriginalScale * new Vector2(float.CopySign(1, visual.Transform.LocalScale.X), 1);
+            visual.Transform.LocalScale = TurnedScale(visual);
         }
         (visual, targetMorphGo) = (null, null);
         return base.Stop();
@@ -49,9 +47,15 @@ public sealed class TransformEffect : BaseEffect
 
     protected override void Update()
     {
-        if (visual.IsAlive() && targetMorphGo.IsAlive())
-            targetMorphGo.Transform.Position = new Vector3(visual.Position, visual.PositionY, 0);
+        if (!visual.IsAlive() || !targetMorphGo.IsAlive())
+            return;
+
+        targetMorphGo.Transform.Position = new Vector3(visual.Position, visual.PositionY, 0);
+        targetMorphGo.Transform.SetScaleX(TurnedScale(visual).X);
     }
+
+    /// <summary>The body's own scale, mirrored if fear or mind control has turned it round meanwhile.</summary>
+    private Vector2 TurnedScale(Visual body) => visualOriginalScale * new Vector2(float.CopySign(1, body.Transform.LocalScale.X), 1);
 
     private void ShowTransformedObject() => targetMorphGo?.Active = true;
 }

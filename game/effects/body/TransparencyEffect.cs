@@ -16,7 +16,7 @@ public sealed class TransparencyEffect(Visual visual, float initialValue, float 
 
     public override void Update()
     {
-        if (Visual.IsActive && !dontInterpolate)
+        if (Visual.IsActive && !BodyHasLeft && !dontInterpolate)
             Show(Maths.Lerp(initialValue, endValue, Progress));
     }
 
@@ -25,7 +25,7 @@ public sealed class TransparencyEffect(Visual visual, float initialValue, float 
     {
         if (endValue == 0 && IsRunning())
             return false;
-        if (Visual.IsActive)
+        if (Visual.IsActive && !BodyHasLeft)
             Show(endValue);
         return true;
     }

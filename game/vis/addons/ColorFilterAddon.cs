@@ -3,9 +3,10 @@ using Lib.Vis;
 
 namespace App.Vis;
 
-/// <summary>Adds a colour to all the sprites of a body, as in the flash of a hit.</summary>
+/// <summary>Adds a colour to all the sprites of a body, as a status does.</summary>
 public sealed class ColorFilterAddon : Addon
 {
+    private readonly Dictionary<object, Vector3> layers = [];
     private Material? tint;
 
     public ColorFilterDb ColorFilterDb { get; private set; } = null!;
@@ -28,6 +29,16 @@ public sealed class ColorFilterAddon : Addon
     {
         tint ??= ColorFilterDb.FilterMaterial.Copy();
         Visual.SetMaterial(tint.Modulate(colorMod));
+    }
+
+    /// <summary>Shows the sum of what each source adds, so that one can come and go without wiping out the others.</summary>
+    public void Recolor(object source, Vector3 colorMod)
+    {
+        if (colorMod == Vector3.Zero)
+            layers.Remove(source);
+        else
+            layers[source] = colorMod;
+        Recolor(layers.Values.Aggregate(Vector3.Zero, Vector3.Add));
     }
 
     public void Recolor(ColorFilterDb.Filter? filter)

@@ -113,6 +113,10 @@ public sealed class BattleVisual
 
     public void Resume()
     {
+        // Without a pause to undo, the speeds to go back to would be those from before the last slowing or hastening.
+        if (!paused)
+            return;
+
         paused = false;
         Manager.VisualEntities.ForEach(static visual => visual.RevertAnimatorSpeed());
     }

@@ -23,7 +23,9 @@ public sealed class ProjectileVisual : Visual
         (lastPos, speedX, manualMode) = (start, 0, false);
         Transform.Position = start.WithZ(Transform.Position.Z);
         height = ArcHeight(direction);
-        Head(new Vector2(Side.Direction(), 0));
+
+        // Not by its side, since a shooter under mind control fires the other way.
+        Head(new Vector2(end.X == start.X ? Side.Direction() : end.X - start.X, 0));
         ShowPieces(Trajectory == TrajectoryType.Beam);
 
         if (Trajectory == TrajectoryType.Beam)

@@ -80,7 +80,8 @@ public partial class Visual : IVisualEffectHandler, IFigureEvents
     public void DisableAllParticleEffects() => GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Emitting = false);
 
     /// <summary>Asks the battle for an effect at the point named by <paramref name="container"/>.</summary>
-    public void StartEffectOnVisual(string id, Template? effect, string container, int worldSpace, float scale, Color color)
+    public void StartEffectOnVisual(
+        string id, Template? effect, string container, int worldSpace, float scale, Color color, object? customData = null)
     {
         if (AnimStartEffect is null || !IsActive)
             return;
@@ -96,6 +97,7 @@ public partial class Visual : IVisualEffectHandler, IFigureEvents
             Scale = container == "" && Side != CombatSide.Player ? -scale : scale,
             WorldSpace = worldSpace,
             Color = color,
+            CustomData = customData,
             UseDirection = aim is not null,
             Direction = aim?.Direction ?? default,
         });

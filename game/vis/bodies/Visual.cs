@@ -52,6 +52,9 @@ public partial class Visual : BehaviourGod, IVisualUnit, IPoolable
     /// <summary>Set by the factory that makes the body.</summary>
     public Prototype Prototype { get; set; } = null!;
 
+    /// <summary>Tells one use of a pooled body from the next.</summary>
+    public int TimesReleased { get; private set; }
+
     public Context? Context { get; private set; }
 
     public CommonSpriteData CommonReset { get; private set; } = null!;
@@ -150,6 +153,7 @@ public partial class Visual : BehaviourGod, IVisualUnit, IPoolable
     public new virtual void Destroy()
     {
         OnVisualDestroyed?.Invoke(this);
+        TimesReleased++;
 
         // Listeners know this use by its entity id, which another unit may have by the next one.
         OnVisualDamaged = OnVisualDestroyed = null;

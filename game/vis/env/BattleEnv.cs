@@ -18,7 +18,7 @@ public sealed class BattleEnv : Component
 {
     public const string LayersName = "Layers";
 
-    private const float OpeningSeconds = 1, PathSampleStep = 0.075f, GestureGain = 2.5f;
+    private const float OpeningSeconds = 1, PathSampleStep = 0.075f;
 
     /// <summary>Moved to the two summoners' places.</summary>
     public Transform LeftObj = null!, RightObj = null!;
@@ -123,12 +123,7 @@ public sealed class BattleEnv : Component
             SummonerDestroyCutScene.Create(cutSceneContext, visual).Run(CutSceneActivity);
     }
 
-    /// <summary>A faster drag than the handler's, with no glide, for a touch manager's move gesture.</summary>
-    public void OnMoveGesture(Vector2 position, Vector2 direction, int id)
-    {
-        if (CanSwipe && CutSceneActivity.Activities.Count == 0)
-            BattleCamera.Shift(new Vector3(-GestureGain * ScreenToWorldVec(direction).X, 0, 0), useLimits: true);
-    }
+    public void OnMoveGesture(Vector2 position, Vector2 direction, int id) => handler?.OnMoveGesture(direction);
 
     public void OnZoomGesture(float delta, Vector2 center) => handler?.OnZoom(delta, center);
 

@@ -1,4 +1,5 @@
 using App.Figures;
+using Engine.Drawing;
 
 namespace App.Vis;
 
@@ -32,12 +33,33 @@ public static class Bodies
 
     public static SceneObject Of(ProjectileArt art)
     {
+        if (art.Flight == "beam")
+            return new SceneObject(art.Name, new ProjectileVisual { Trajectory = ProjectileVisual.TrajectoryType.Beam }, Ray(art));
+
         var trail = new SceneObject(ProjectileTrail.TrailTransformName);
         var trailEdge = new SceneObject(ProjectileTrail.TrailEndTransformName).At(0, TrailWidth);
         return art.Build().With(trail, trailEdge, new ProjectileVisual
         {
-            Trajectory = art.Arcs ? ProjectileVisual.TrajectoryType.Balistic : ProjectileVisual.TrajectoryType.Straight,
+            Trajectory = art.Flight == "arc" ? ProjectileVisual.TrajectoryType.Balistic : ProjectileVisual.TrajectoryType.Straight,
             Pois = [trail.Transform, trailEdge.Transform],
         });
+    }
+
+    private static SceneObject Ray(ProjectileArt art)
+    {
+        var ray = art.Part("ray");
+        var line = new SceneObject("Line", new SceneObject("Ray", new SpriteRenderer(ray)).Scaled(1 / ray.Bounds.Width, 1));
+        SceneObject muzzle = End("Muzzle").Scaled(0.7f), hit = End("Hit");
+        return new SceneObject("Beam", line, muzzle, hit, new Beam
+        {
+            WarmUpTime = 0.06f,
+            Duration = 0.5f,
+            ShowAttackAnimFX = true,
+            BeamLine = line.Transform,
+            AttackEffectTransform = muzzle.Transform,
+            HitEffectTransform = hit.Transform,
+        });
+
+        SceneObject End(string name) => new(name, new SpriteRenderer(art.Part("end"), order: 1), new Spinner { DegreesPerSecond = 900 });
     }
 }

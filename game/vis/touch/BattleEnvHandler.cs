@@ -7,7 +7,9 @@ namespace App.Vis;
 /// <param name="cutSceneActivity">While it runs anything, pinches are ignored.</param>
 public sealed class BattleEnvHandler(ICamera camera, bool canSwipe, bool canZoom, ActivityManager? cutSceneActivity = null)
 {
-    private const float ZoomPerPixel = 0.01f;
+    public const float ZoomPerPixel = 0.01f;
+
+    private const float GestureGain = 2.5f;
     private const float GlideDamping = 0.8f, FastestGlide = 2, SlowestGlide = 0.0001f, FlingDivisor = 20;
     private const int FlingSamples = 5;
 
@@ -21,6 +23,8 @@ public sealed class BattleEnvHandler(ICamera camera, bool canSwipe, bool canZoom
     public bool CanSwipe { get; set; } = canSwipe;
 
     public bool CanZoom { get; set; } = canZoom;
+
+    private bool InCutScene => cutSceneActivity is { Activities.Count: > 0 };
 
     /// <summary>A touch manager that feeds this handler.</summary>
     public TouchManager CreateTouchManager() =>
@@ -61,9 +65,16 @@ public sealed class BattleEnvHandler(ICamera camera, bool canSwipe, bool canZoom
         moveBuffer.Clear();
     }
 
+    /// <summary>A faster drag with no glide, for a touch manager's move gesture.</summary>
+    public void OnMoveGesture(Vector2 movement)
+    {
+        if (CanSwipe && !InCutScene)
+            camera.Shift(-GestureGain * camera.ScreenToWorldDir(movement with { Y = 0 }), useLimits: true);
+    }
+
     public void OnZoom(float delta, Vector2 center)
     {
-        if (CanZoom && cutSceneActivity is not { Activities.Count: > 0 } && !Pointer.IsOverInterface)
+        if (CanZoom && !InCutScene && !Pointer.IsOverInterface)
             camera.ZoomBy(delta * ZoomPerPixel, useLimits: true);
     }
 

@@ -1,5 +1,6 @@
 using App.Battle;
 using App.CutScenes;
+using App.Vis;
 using Engine.Drawing;
 using Tools.Play;
 
@@ -18,6 +19,8 @@ public sealed class BossIntroTests
         var captions = battle.Game.Stage.Find<BossIntroController>()!.TextContainer.GetAllInChildren<WorldText>();
         Assert.Equal(name, Assert.Single(captions).Text);
         Assert.True(battle.Session.IsPaused());
+        Assert.Null(battle.Game.Stage.Find<EnvEffect>());
+        Assert.DoesNotContain(Camera.All, camera => camera.Depth > 0 && battle.Env.BattleCamera.Cameras.Contains(camera));
 
         battle.Game.Wait(2.5f);
         AssertFighting(battle);
@@ -36,6 +39,9 @@ public sealed class BossIntroTests
     {
         var camera = battle.Env.BattleCamera;
         Assert.False(battle.Session.IsPaused());
+        Assert.All(battle.Env.BattleCamera.Cameras, each => Assert.True(each.Enabled));
+        Assert.All(battle.Env.GetAllInChildren<RainEnvEffect>(includeInactive: true),
+            rain => Assert.NotEqual(0, rain.RainPS.Particles.Length));
         Assert.True(battle.Env.TouchManager.Enabled);
         Assert.Empty(battle.Env.CutSceneActivity.Activities);
         Assert.Equal(1, battle.Summoner(CombatSide.Enemy).Animator!.Speed);

@@ -2,6 +2,7 @@ using App.Battle;
 using App.Effects;
 using App.Vis;
 using Engine.Audio;
+using Engine.Drawing;
 using static App.Effects.ShakeEffect.DirectionType;
 
 namespace Tests.Effects;
@@ -91,6 +92,10 @@ public sealed class EffectKindTests : IDisposable
         var unit = battle.Unit(side: CombatSide.Enemy);
         Effects.StartStatusEffect(unit, "Polymorph", "Chicken", stopOnVisualDamage: true);
         unit.OnFearApplied();
+        battle.Game.Wait(0.2f);
+        var chicken = battle.Game.Stage.AllObjects().Single(shown => shown.Parent is null && shown.Name.Contains("Chicken"));
+        Assert.Equal(1, chicken.Transform.LocalScale.X);
+
         Effects.Cancel("Chicken");
         unit.OnFearRemoved();
 
@@ -114,9 +119,118 @@ public sealed class EffectKindTests : IDisposable
             Effects.Limiter.CanStartEffect(SfxVisualEffectLimiter.Category, "Bonk", new SfxVisualEffectLimiter.Params(body));
     }
 
-    private T Start<T>(T effect) where T : BaseEffect
+    [Fact]
+    public void Tints_add_up_and_each_takes_only_its_own_away()
     {
-        new SceneObject("Effect", effect).Spawn();
+        var unit = battle.Unit();
+        var poison = Start(new AdditiveColorEffect { Color = new(0, 0.5f, 0), Subject = unit.Owner });
+        Start(new AdditiveColorEffect { Color = new(0, 0.25f, 1), Subject = unit.Owner });
+        battle.Game.Step();
+        Assert.Equal((0.75f, 1), Tint());
+
+        Effects.Cancel(poison);
+        Assert.Equal((0.25f, 1), Tint());
+
+        (float, float) Tint() => unit.CommonReset.Sprites[^1].SharedMaterial is { } material
+            ? (material.GetFloat(Material.GMod), material.GetFloat(Material.BMod))
+            : default;
+    }
+
+    [Fact]
+    public void A_death_fade_does_not_follow_a_body_into_its_next_use()
+    {
+        var corpse = battle.Unit();
+        Effects.StartDyingEffect(corpse);
+        battle.Game.Wait(1);
+        battle.Session.BattleVisual.Manager.Remove(corpse);
+        var recruit = battle.Unit();
+        battle.Game.Wait(2.5f);
+
+        Assert.Same(corpse, recruit);
+        Assert.All(recruit.CommonReset.Sprites, sprite => Assert.Equal(1, sprite.Color.A));
+    }
+
+    [Fact]
+    public void A_stopped_particle_effect_stays_until_its_last_particle_has_died()
+    {
+        var effect = Start(new ParticleEffect(), new ParticleEmitter { Rate = 30, Loop = true, Lifetime = 1f });
+        battle.Game.Wait(0.5f);
+        Effects.Cancel(effect);
+
+        battle.Game.Wait(0.5f);
+        Assert.True(effect.IsAlive());
+        battle.Game.Wait(0.7f);
+        Assert.False(effect.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_trail_is_as_wide_as_its_weapon_and_ends_on_cue_or_after_half_a_second(bool cued)
+    {
+        var unit = battle.Unit();
+        new SceneObject("TrailEnd").At(0.3f, 0.4f).Spawn(unit.Poi(Defs.Poi.Pivot)!.Owner);
+        var swing = new AnimationEvent("Attack", new SceneObject("Swish", new TrailEffect(), new TrailRenderer()), Defs.Poi.Pivot);
+        unit.OnTrailEffectStart(swing);
+        Assert.Equal(0.5f, unit.GetInChildren<TrailRenderer>()!.EndWidth, 0.01f);
+
+        if (cued)
+            unit.OnTrailEffectEnd(swing);
+        battle.Game.Wait(0.4f);
+        Assert.Equal(cued ? 0 : 1, Effects.Running.Count);
+        battle.Game.Wait(0.2f);
+        Assert.Empty(Effects.Running);
+    }
+
+    [Fact]
+    public void An_effect_of_a_state_runs_while_the_body_is_in_it()
+    {
+        var unit = battle.Unit();
+        unit.Prototype = new Prototype { StateEffects = [new("Move", Defs.Poi.Center, new SceneObject("Glow", new BaseEffect()))] };
+        var state = unit.Owner.Add(new VisualState { Name = "Move" });
+        battle.Game.Step(2);
+
+        unit.SetAnimationState(AnimationStates.ToRunning);
+        battle.Game.Step(2);
+        Assert.StartsWith(state.Name, Assert.Single(Effects.Running).Id);
+        unit.SetAnimationState(AnimationStates.ToIdle);
+        battle.Game.Step(2);
+        Assert.Empty(Effects.Running);
+    }
+
+    [Fact]
+    public void A_scaling_beam_grows_until_it_reaches_the_opposing_summoner()
+    {
+        var (caster, line) = (battle.Unit(x: -4), new SceneObject("Line"));
+        var reach = battle.Summoner(CombatSide.Enemy).Position - caster.Poi(Defs.Poi.Attack)!.Position.X;
+        Start(new ScalingBeamEffect { ScalingPart = line.Transform, Speed = 12, Subject = caster.Owner }, line);
+
+        battle.Game.WaitUntil(() => Effects.Running.Count == 0, "the beam to end", limit: 2);
+        Assert.InRange(line.Transform.LocalScale.X, reach, reach + 0.5f);
+    }
+
+    [Fact]
+    public void A_friend_s_beams_wait_for_the_last_of_its_units()
+    {
+        var logic = battle.Session.BattleLogic!;
+        var (ids, stats) = (logic.Factory.ReserveFriendUnits(2), new UnitStats { Id = "Peasant1", Stars = 1 });
+        var effect = new FriendComplexEffect { Burst = new(new SceneObject("Mark", new BaseEffect()), Sound: null) };
+        effect.FriendIds.AddRange(ids);
+        effect.Init(new(battle.Summoner(CombatSide.Player), null, new()), battle.Session.BattleVisual.Context);
+        Start(effect);
+
+        logic.Factory.UpdateFriendUnit(ids[0], logic.PlayerId, stats, position: -3, pauseMs: 0);
+        battle.Game.Spawn("Peasant1", CombatSide.Player, 0);
+        Assert.Empty(Marks());
+        logic.Factory.UpdateFriendUnit(ids[1], logic.PlayerId, stats, position: 2, pauseMs: 0);
+        Assert.Equal([-3f, 2f], Marks());
+
+        IEnumerable<float> Marks() => Effects.Running.Where(mark => mark.Name == "Mark").Select(mark => mark.Go()!.Transform.Position.X);
+    }
+
+    private T Start<T>(T effect, params Node[] parts) where T : BaseEffect
+    {
+        new SceneObject("Effect", [effect, .. parts]).Spawn();
         Effects.Add(effect);
         return effect;
     }

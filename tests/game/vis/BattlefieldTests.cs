@@ -88,9 +88,20 @@ public sealed class BattlefieldTests : IDisposable
         game.Battle.Pause();
         game.Battle.Pause();
         game.Wait(1).Battle.Resume();
+        game.Battle.Resume();
 
         Assert.InRange(before.Speed, 0.1f, 0.9f);
         Assert.Equal(before, (game.Battle.BattleScheduler.BattleElapsedTime, unit.Position, unit.Animator.ClipTime, unit.Animator.Speed));
+    }
+
+    [Fact]
+    public void Resuming_the_logic_alone_leaves_a_slowed_unit_slow()
+    {
+        var unit = game.EnterBattle(FirstMission).Spawn("Peasant1", CombatSide.Player, -6);
+        game.Wait(1).Afflict(UnitStatuses.Slow, 9).Battle.Pause(logicOnly: true);
+        game.Battle.Resume();
+
+        Assert.InRange(unit.Animator!.Speed, 0.1f, 0.9f);
     }
 
     [Fact]

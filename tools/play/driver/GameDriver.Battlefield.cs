@@ -1,3 +1,4 @@
+using App.Ai;
 using App.Battle;
 using App.Screens.Battle;
 using App.Shell;
@@ -37,5 +38,22 @@ public sealed partial class GameDriver
         var skills = new SkillFactory(logic.Lookup, logic.Hits, logic.Factory, logic.Rng!);
         stats.Skills = skills.CreateSkillsForUnit(stats.Perks);
         return (Visual)logic.Lookup.Visual[logic.Factory.SpawnUnitAt(logic.SummonerOf(side), stats, position)];
+    }
+
+    /// <summary>Has a summoner use a spell, such as "Lightning1", or a consumable, for nothing.</summary>
+    public GameDriver Cast(string spellId, CombatSide side)
+    {
+        var (logic, spell) = (Battle.BattleLogic!, SpellSetup.CreateAISkill(User.Level, spellId, Data));
+        logic.CastAtFront(logic.SummonerOf(side), spell, SpellCast.IsEffectFriendly(spell.Type));
+        return this;
+    }
+
+    /// <summary>Puts a status on every living unit.</summary>
+    public GameDriver Afflict(UnitStatuses status, float seconds)
+    {
+        var logic = Battle.BattleLogic!;
+        logic.Manager.RunOn(logic.Lookup.Stats.Id | logic.Lookup.Health.Id, 0,
+            unit => logic.Lookup.StatusManager.AddStatus(unit, status, seconds.ToMs(), logic.Clock.TotalTime, 0));
+        return this;
     }
 }

@@ -8,8 +8,6 @@ public sealed class LandingScene : Component
 {
     public const string NormalPreset = "Normal", DamagedPreset = "Damaged";
 
-    private const float ZoomPerPixel = 0.01f, SwipeGain = 2.5f;
-
     /// <summary>The two ends of the village.</summary>
     public Transform LeftObj = null!, RightObj = null!;
     public Transform ZoomLineTransform = null!;
@@ -45,15 +43,11 @@ public sealed class LandingScene : Component
     public void OnZoomGesture(float delta, Vector2 center)
     {
         if (CanZoom)
-            BattleCamera?.ZoomBy(delta * ZoomPerPixel, useLimits: true);
+            BattleCamera?.ZoomBy(delta * BattleEnvHandler.ZoomPerPixel, useLimits: true);
     }
 
     /// <summary>A quicker swipe than the touch handler's, without a glide. Neither gesture is connected at present.</summary>
-    public void OnMoveGesture(Vector2 position, Vector2 direction, int id)
-    {
-        if (CanSwipe)
-            BattleCamera?.Shift(-SwipeGain * BattleCamera.ScreenToWorldDir(direction with { Y = 0 }), useLimits: true);
-    }
+    public void OnMoveGesture(Vector2 position, Vector2 direction, int id) => touchHandler?.OnMoveGesture(direction);
 
     protected override void OnStart()
     {
