@@ -43,8 +43,8 @@ public sealed class FrameworkTemplates : ICatalogSection
         new Canvas { Camera = new Camera { Depth = CameraDepth, CullingMask = Layers.Mask(Layers.Ui) }.Ref(out canvas.Camera) }
             .Ref(out canvas.Canvas),
         new CanvasGraphicRaycaster(),
-        new SceneObject("UiCamera", canvas.Camera),
-        new SceneObject("BlurredCamera",
+        UiCamera("UiCamera", canvas.Camera),
+        UiCamera("BlurredCamera",
             new Camera { Depth = CameraDepth + 1, CullingMask = 0, Enabled = false }.Ref(out canvas.BlurredCamera),
             new CameraBlur { Size = 0.9f, Tint = Color.Hex(0x8a8399) }),
         Kit.Group("BottomPanel").Link(out canvas.BottomPanel),
@@ -58,8 +58,11 @@ public sealed class FrameworkTemplates : ICatalogSection
         canvas.TopCanvas.Owner.OnLayer(Layers.Ui2);
     });
 
+    /// <summary>The tag keeps a scene's camera rig from taking it over.</summary>
+    private static SceneObject UiCamera(string name, params Node[] parts) => new(name, parts) { Tag = Vis.BattleCam.UiCameraTag };
+
     private static SceneObject TopCanvas(SceneCanvas canvas) => Sorted(Kit.Group("TopCanvas",
-        new SceneObject("UiCamera2", new Camera { Depth = CameraDepth + 2, CullingMask = Layers.Mask(Layers.Ui2) }),
+        UiCamera("UiCamera2", new Camera { Depth = CameraDepth + 2, CullingMask = Layers.Mask(Layers.Ui2) }),
         Sorted(Kit.Group("Middle"), SceneCanvas.BOTTOM_ORDER).Link(out canvas.TopCanvasHudPanel),
         WaitOverlay().Link(out canvas.NetActionLoading)), SceneCanvas.BOTTOM_ORDER).Link(out canvas.TopCanvas);
 

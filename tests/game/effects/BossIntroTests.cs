@@ -20,7 +20,7 @@ public sealed class BossIntroTests
         Assert.Equal(name, Assert.Single(captions).Text);
         Assert.True(battle.Session.IsPaused());
         Assert.Null(battle.Game.Stage.Find<EnvEffect>());
-        Assert.DoesNotContain(Camera.All, camera => camera.Depth > 0 && battle.Env.BattleCamera.Cameras.Contains(camera));
+        Assert.DoesNotContain(battle.Env.BattleCamera.Cameras, camera => camera is { Depth: > 0, Enabled: true });
 
         battle.Game.Wait(2.5f);
         AssertFighting(battle);

@@ -231,7 +231,7 @@ public sealed class EffectKindTests : IDisposable
     private T Start<T>(T effect, params Node[] parts) where T : BaseEffect
     {
         new SceneObject("Effect", [effect, .. parts]).Spawn();
-        Effects.Add(effect);
+        Effects.Add(BaseEffect.Create(effect, default, orientation: false, battle.Session.BattleVisual.Context));
         return effect;
     }
 }

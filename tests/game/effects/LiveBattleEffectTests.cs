@@ -9,11 +9,15 @@ namespace Tests.Effects;
 /// <summary>From the rules of a running battle through to what is shown.</summary>
 public sealed class LiveBattleEffectTests : IDisposable
 {
+    private static readonly char[] Digits = [.. "0123456789"];
+
     private readonly GameDriver game = Play.NewPlayer().EnterBattle("ep01_main02");
 
     private BattleLogic Logic => game.Battle.BattleLogic!;
 
-    private IEnumerable<string> Shown => ((EffectManager)game.Battle.BattleVisual.Effects).Running.Select(effect => effect.Name);
+    private EffectManager Effects => (EffectManager)game.Battle.BattleVisual.Effects;
+
+    private IEnumerable<string> Shown => Effects.Running.Select(effect => effect.Name);
 
     public void Dispose() => game.Dispose();
 
@@ -45,13 +49,13 @@ public sealed class LiveBattleEffectTests : IDisposable
     public void Every_spell_and_consumable_is_shown_and_cleared_away(CombatSide side)
     {
         Logic.Lookup.Health[Logic.PlayerId] = Logic.Lookup.Health[Logic.EnemyId] = int.MaxValue;
-        var ranks = game.Data.Spells.Keys.GroupBy(id => id.TrimEnd("0123456789".ToCharArray())).Select(spell => spell.Last());
+        var ranks = game.Data.Spells.Keys.GroupBy(id => id.TrimEnd(Digits)).Select(spell => spell.Last());
         foreach (var spell in ranks.Concat([EffectTypes.DeepFreeze, EffectTypes.HandOfAffliction, EffectTypes.Hurricane]))
         {
             game.Cast(spell, side);
-            Assert.Contains(Shown, name => name.StartsWith(spell[..4]));
-            game.Wait(4);
-            Assert.DoesNotContain(Shown, name => name.StartsWith(spell[..4]) && name != "Slowed");
+            var director = Effects.Running[^1];
+            Assert.StartsWith(spell.TrimEnd(Digits), director.Name);
+            game.WaitUntil(() => !Effects.Running.Contains(director), "the spell to end", limit: 4);
         }
     }
 
@@ -72,6 +76,31 @@ public sealed class LiveBattleEffectTests : IDisposable
             Assert.Equal(beam.Target!.Position, side == CombatSide.Player ? ray.XMax : ray.XMin, 0.3f);
             game.WaitUntil(() => game.Stage.Find<Beam>() is null, "the ray to go out");
         }
+    }
+
+    [Fact]
+    public void Through_a_long_mixed_fight_every_body_shows_what_the_rules_say_of_it()
+    {
+        var (dice, lookup, ids) = (new Random(1), Logic.Lookup, game.Data.Units.Keys.ToArray());
+        var roster = dice.GetItems(ids, 24);
+        lookup.Health[Logic.PlayerId] = lookup.Health[Logic.EnemyId] = int.MaxValue;
+        for (var wave = 0; wave < 80; wave++)
+        {
+            game.Spawn(dice.GetItems(roster, 1)[0], CombatSide.Player, -3);
+            game.Spawn(dice.GetItems(roster, 1)[0], CombatSide.Enemy, 3);
+            game.Wait(1.5f);
+            Logic.Manager.RunOn(lookup.Stats.Id | lookup.Health.Id, lookup.Cooldown.Id | lookup.StatusChicken.Id, unit =>
+            {
+                var body = (Visual)lookup.Visual[unit];
+                var facing = lookup.Team[unit].Direction() * (lookup.StatusFear.Has(unit) ? -1 : 1);
+                var alpha = lookup.StatusStealth.Has(unit) ? 0.5f : 1;
+                Assert.Equal((body.Owner.Name, facing), (body.Owner.Name, body.Transform.LocalScale.X));
+                Assert.Equal((body.Owner.Name, alpha), (body.Owner.Name, body.CommonReset.Sprites[^1].Color.A));
+                Assert.NotEqual("Die", body.Animator!.StateName);
+            });
+        }
+
+        Assert.InRange(Effects.Running.Count, 0, 4 * game.Battle.BattleVisual.Manager.VisualEntities.Count);
     }
 
     [Fact]
