@@ -70,14 +70,15 @@ public sealed class MapScene : ICatalogSection
                 new SceneObject("Props", props),
                 new SceneObject("Figures", Spread(episode.Figures, FigureBuilder.Bystander)),
                 MapLayout.Place(Signboard(episode.Title, OrderAt(episode.Sign[1])), episode.Sign[0], episode.Sign[1]))
-            .With(episode.Slots.Select((at, index) => MapLayout.Place(Slot(number, index + 1), at[0], at[1])));
+            .With(episode.Slots.Select((at, index) => MapLayout.Place(Slot(number, index + 1, episode.Slots.Length), at[0], at[1])));
     }
 
     private static SceneObject Ground(string part, float x) =>
         MapLayout.Place(new SceneObject(part, new SpriteRenderer(GroundArt + part, GroundOrder)), x, Screen.Height);
 
-    private static SceneObject Slot(int episode, int number) =>
-        new($"Slot{number}", new Slot { MissionId = $"ep{episode:00}_main{number:00}", Number = number });
+    /// <summary>The markers count on through the episodes, as the missions' titles do.</summary>
+    private static SceneObject Slot(int episode, int number, int perEpisode) =>
+        new($"Slot{number}", new Slot { MissionId = $"ep{episode:00}_main{number:00}", Number = (episode - 1) * perEpisode + number });
 
     private static SceneObject Signboard(string textId, int order) => MapProps.Build("signboard", order).With(
         new SceneObject("Title", new WorldText { Text = UiContext.Current?.Text(textId) ?? "", FontSize = 21, SortingOrder = order + 1 })

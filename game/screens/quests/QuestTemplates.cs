@@ -73,7 +73,7 @@ public sealed class QuestTemplates : ICatalogSection
             Kit.Row().Named("PnlReward").At(0, -18).Ref(out view.PnlReward)).At(0, -42),
         Kit.RowButton("BtnOK", Theme.Confirm, info.OnOkClick,
             Kit.Caption("STR_CLAIM").Ref(out view.LblClaim),
-            Kit.Icon(Icons.Tick).Ref(out view.ImgTick)).Pinned(TextAnchor.LowerCenter).Link(out view.BtnOK),
+            Kit.Row(Kit.Icon(Icons.Tick), Kit.Caption("STR_OK")).Ref(out view.ImgTick)).Pinned(TextAnchor.LowerCenter).Link(out view.BtnOK),
         Kit.CloseButton(() => info.CloseWindow()),
     ]);
 }
