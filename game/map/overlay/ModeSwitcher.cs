@@ -8,6 +8,9 @@ public sealed class ModeSwitcher : FoldingStack
 {
     public SpriteButton ModeButton = null!;
 
+    /// <summary>For the scene to give their actions to.</summary>
+    public SpriteButton? NormalButton, HardButton, HellButton;
+
     /// <summary>At most eight, each with a box collider.</summary>
     public List<SceneObject> ButtonList = [];
 

@@ -9,7 +9,8 @@ public sealed class HeroTemplates : ICatalogSection
     public void Register(Catalog catalog)
     {
         catalog.Add(UiPaths.Windows + HeroWindowController.WindowName, Window);
-        catalog.Add(UiPaths.Windows + "HeroCustomWindow", ProfileTemplates.CustomWindow);
+        catalog.Add(UiPaths.Windows + HeroCustomController.WindowName, ProfileTemplates.CustomWindow);
+        catalog.Add(HeroVipController.TemplatePath, ProfileTemplates.BenefitsPage);
     }
 
     private static SceneObject Window() =>

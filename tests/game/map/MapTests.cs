@@ -1,11 +1,14 @@
 using App.Data;
 using App.Screens.Battle;
+using App.Screens.Hero;
 using App.Shell;
 using App.User;
 using App.WorldMap;
 using Engine.Drawing;
+using Engine.Input;
 using Lib.Core;
 using Lib.Ui.Comp;
+using Tests.Screens;
 using Tools.Play;
 
 namespace Tests.WorldMap;
@@ -140,6 +143,58 @@ public sealed class MapTests : IDisposable
         game.Wait(pile.FoldoutDuration);
         Assert.All(frames, frame => Assert.InRange(Vector3.Distance(frame.Transform.Position, pile.Transform.Position), 0, 0.5f));
         Assert.Equal("p?width=130&height=90&x=1", FriendPhotoHelper.SetSizeInUrl("p?width=50&height=50&x=1", 130, 90));
+    }
+
+    [Fact]
+    public void A_friends_photo_is_fetched_into_its_frame()
+    {
+        using var server = ScreenSteps.PhotoServer(size: 14);
+        var friend = new Friend { LastMainMissionId = "ep01_hard01" };
+        friend.Customization.ProfilePhotoUrl = $"{server.Url}/photo.png?width=5&height=5";
+        var pile = Map.SelectedMission!.FriendPhoto;
+
+        pile.Enable();
+        pile.InitFromFriendList(FriendPhotoHelper.GetFriendsAtMission("ep01_main01", new Dictionary<string, Friend> { ["a"] = friend }));
+
+        game.Step(3);
+        Assert.Equal(new Vector2(14), pile.Grid.Owner.Find("Photo")!.Require<SpriteRenderer>().Sprite!.Size);
+    }
+
+    [Fact]
+    public void Notices_lead_to_their_windows_and_go_when_they_have_been_seen_to()
+    {
+        Root.Instance.PersistentData.PushData(PlayerLvlUpController.PlayerLevelUp, true);
+        game.Enrich().Load("Map").Click("BtnMapNotif_GACHA").WaitWindow("ShopWindow").Back();
+        game.Click("BtnMapNotif_HERO_UPGRADE").WaitWindow("HeroWindow").Back();
+
+        Assert.Equal((true, false), (game.Has("BtnMapNotif_GACHA"), game.Has("BtnMapNotif_HERO_UPGRADE")));
+    }
+
+    [Fact]
+    public void The_mode_switcher_offers_its_buttons_only_while_they_are_spread_out()
+    {
+        var switcher = Resources.Require<Template>(ModeSwitcherTemplate.Path).Instantiate().At(6.4f, 5).Require<ModeSwitcher>();
+        var chosen = 0;
+        switcher.HardButton!.ClickAction = () => chosen++;
+        Assert.False(switcher.HardButton.Enabled);
+
+        game.Click("ModeButton").Wait(switcher.FoldAnimTime).Click("HardButton");
+        Assert.Equal(1, chosen);
+
+        game.Wait(switcher.FoldoutDuration);
+        Assert.False(switcher.HardButton.Enabled || switcher.IsFoldedOut);
+    }
+
+    [Fact]
+    public void A_home_hears_only_a_release_over_itself()
+    {
+        var (taps, home) = (0, new Home());
+        home.ClickAction = _ => taps++;
+        var point = game.Reach(new SceneObject("Hut", home, new BoxCollider { Size = Vector2.One }).At(6.4f, 6).Spawn().Name);
+
+        game.Tap(point).Press(point).MoveTo(point + new Vector2(200, 0)).Release();
+
+        Assert.Equal(1, taps);
     }
 
     /// <summary>Leaves on this device what a won battle leaves.</summary>

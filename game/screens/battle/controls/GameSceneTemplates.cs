@@ -1,5 +1,6 @@
 using App.Ui;
 using Engine.Animation;
+using Engine.Audio;
 using Engine.Drawing;
 using Engine.Ui;
 using Lib.Ui;
@@ -94,7 +95,7 @@ public sealed class GameSceneTemplates : ICatalogSection
             Kit.Picture("ImgGlow", Skin.Glow, width * 2, height * 2).Tinted(Theme.Gold).Link(out view.GlowImage),
             face(button, view).With(new StateAnimator(Bumping), Kit.Box("Center", 0, 0))
                 .Clickable().Silent().Link(out view.Button).Link(out view.GrayScaleImage),
-        ]);
+        ]).Set<BattleButtonView>(view => view.PopUpSfx = Resources.Load<AudioClip>("Sounds/ui/ButtonOn"));
 
     private static SceneObject Charge(BattleButtonView view) => Kit.Group("ImgCharge",
         new Image(Color.Hex(0x4fc3ff, 0.55f)) { Fill = ImageFill.FromBottom }.Ref(out view.CooldownBarInProgress)).Filling(8);

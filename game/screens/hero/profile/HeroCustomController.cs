@@ -7,6 +7,8 @@ namespace App.Screens.Hero;
 /// <summary>Lets the player try the summoner's hair styles. No screen opens it yet.</summary>
 public sealed class HeroCustomController : WindowController
 {
+    public const string WindowName = "HeroCustomWindow";
+
     public CustomVisualDataContainer? CustomVisualContainer { get; private set; }
 
     public override void Init(object? param)
@@ -19,7 +21,7 @@ public sealed class HeroCustomController : WindowController
         }
 
         view.SprCharacter.ShowSummoner(Context, "UI");
-        CustomVisualContainer = view.SprCharacter.SpriteObj!.Child("Settings")?.Get<CustomVisualDataContainer>();
+        CustomVisualContainer = view.SprCharacter.SpriteObj!.Child(Bodies.SettingsName)?.Get<CustomVisualDataContainer>();
     }
 
     public void ChangeHair() => CustomVisualContainer?.GetCustomVisualData("Hair")?.SwitchVisual();

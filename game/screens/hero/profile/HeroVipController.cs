@@ -1,3 +1,4 @@
+using App.Ui;
 using App.Vis;
 using Lib.Ui;
 
@@ -6,6 +7,8 @@ namespace App.Screens.Hero;
 /// <summary>Pages through the benefit levels. No screen shows it yet.</summary>
 public sealed class HeroVipController : Controller
 {
+    public const string TemplatePath = UiPaths.Menu + "HeroWindow/PnlBenefits";
+
     private const int LastPage = 9;
 
     private int pageIndex;

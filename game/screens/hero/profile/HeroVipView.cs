@@ -8,7 +8,4 @@ public sealed class HeroVipView : Component
 {
     public CButton BtnPreviousBenefit = null!, BtnNextBenefit = null!;
     public Label LblLvlBenefitsTitle = null!;
-    public Label? LblVipLevel, LblVipPoints, LblBenefitDesc;
-    public Image? ImgVipBarFill;
-    public SceneObject? ImgBenefitTick;
 }

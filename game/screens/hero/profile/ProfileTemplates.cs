@@ -4,7 +4,7 @@ using Engine.Ui;
 
 namespace App.Screens.Hero;
 
-/// <summary>The profile page of the summoner's window, and the customisation window.</summary>
+/// <summary>The profile page of the summoner's window, the customisation window and the benefits page.</summary>
 internal static class ProfileTemplates
 {
     private const int LongestName = 16;
@@ -44,6 +44,15 @@ internal static class ProfileTemplates
             Kit.Button("BtnChangeHair", "STR_SUMMONER_CHANGE", Theme.Neutral, window.ChangeHair).Link(out view.BtnChangeHair),
             Kit.Button("BtnConfirm", "STR_OK", Theme.Confirm, window.Confirm).Link(out view.BtnConfirm)),
         Kit.CloseButton(() => window.CloseWindow()).Link(out view.BtnBack),
+    ]);
+
+    public static SceneObject BenefitsPage() => Kit.Widget<HeroVipController, HeroVipView>("PnlBenefits", 640, 300, (_, view) =>
+    [
+        new Image(Skin.Parchment),
+        Kit.Icon(Icons.Crown, 130).At(0, 40),
+        Kit.Title().Named("LblLvlBenefitsTitle").At(0, -80).Link(out view.LblLvlBenefitsTitle),
+        Kit.RoundButton("BtnPreviousBenefit", Icons.ArrowLeft, Theme.Neutral).At(-260, 0).Link(out view.BtnPreviousBenefit),
+        Kit.RoundButton("BtnNextBenefit", Icons.ArrowRight, Theme.Neutral).At(260, 0).Link(out view.BtnNextBenefit),
     ]);
 
     private static SceneObject Record(string icon, out Label label) => Kit.Panel("PnlRecord", Skin.Row, 410, 62,

@@ -17,7 +17,12 @@ public sealed class UnitDetailTemplates : ICatalogSection
 
     private static readonly Clip Flare = new Clip(nameof(Flare), 0.6f).Scale("", (0, 0.4f), (0.6f, 1.5f)).Fade("", (0, 1), (0.6f, 0));
 
-    public void Register(Catalog catalog) => catalog.Add(UiPaths.Windows + UnitDetailController.WindowName, Window);
+    public void Register(Catalog catalog)
+    {
+        catalog.Add(UiPaths.Windows + UnitDetailController.WindowName, Window);
+        catalog.Add(UnitStatPointController.TemplatePath, () => Kit.Picture("StatPoint", Icons.StarOff, 24, 24)
+            .With(new UnitStatPointController { SprStatPoint = Resources.Load<Sprite>(Icons.Star) }));
+    }
 
     private static SceneObject Window() => Kit.Window<UnitDetailController, UnitDetailView>(null, 1200, 610, (window, view) =>
     [

@@ -7,6 +7,8 @@ namespace App.Screens.Units;
 /// <summary>One point of a gauge, which can be lit.</summary>
 public sealed class UnitStatPointController : Controller
 {
+    public const string TemplatePath = UnitDetailTemplates.Folder + "StatPoint";
+
     public Sprite? SprStatPoint;
     public Color ActiveColor = Color.White;
 

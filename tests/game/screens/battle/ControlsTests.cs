@@ -1,3 +1,4 @@
+using App.Battle;
 using App.Screens.Battle;
 using App.Shell;
 using Tools.Play;
@@ -117,5 +118,36 @@ public sealed class ControlsTests
 
         view.ShowTimeLeft(0);
         Assert.False(view.Timer.Enabled);
+    }
+
+    [Fact]
+    public void The_energy_button_ends_on_the_largest_store()
+    {
+        using var game = Play.NewPlayer().OpenMission(First).Click("BtnFight").WaitBattle();
+        var (model, button) = (game.Controls!.Params!.BattleUiModel, game.Find("EnergyButton/CButton"));
+
+        // A guard buys the time to save up.
+        while (model.EnergyUpgrade.Cost > 0)
+        {
+            game.Spawn("Wall1", CombatSide.Player, position: 0, level: 30);
+            game.WaitUntil(() => Sight.IsUsable(button), "energy", limit: 120).Click(button);
+        }
+
+        Assert.Equal($"MAX {model.Energy.MaxValue}", game.TextOf("EnergyButton"));
+        Assert.False(game.Wait(5).Controls!.EnergyUpgrade.View.ImgCostIcon!.Enabled || Sight.IsUsable(button));
+    }
+
+    [Fact]
+    public void A_card_flashes_for_a_boost_or_a_drain_and_puts_the_flash_away()
+    {
+        using var game = Play.NewPlayer().OpenMission(First).Click("BtnFight").WaitBattle();
+        var card = game.Controls!.Buttons[0].View;
+
+        card.PlayIncreaseEffect();
+        game.Wait(1);
+        card.PlayDecreaseEffect();
+
+        Assert.Equal((false, true), (game.Wait(1.5f).Has("ImgBoost"), game.Has("ImgDrain")));
+        Assert.False(game.Wait(1).Has("ImgDrain"));
     }
 }

@@ -5,6 +5,7 @@ using App.Shell;
 using App.Ui;
 using App.User;
 using App.Vis;
+using Engine.Input;
 using Tools.Play;
 
 namespace Tests.Screens.Battle;
@@ -46,9 +47,10 @@ public sealed class MainRoadTests
     }
 
     [Fact]
-    public void Five_boosted_raids_cost_five_tickets_and_pay_what_is_shown()
+    public void Five_boosted_raids_of_a_scholar_cost_five_tickets_and_pay_what_is_shown()
     {
         using var game = Play.NewPlayer().Enrich();
+        game.Load("Inventory").Click("Btn_Rune_Scholar").Click("BtnUse").Click("BtnUnitCard_1").Back().Load("Map");
         game.Request(actions => actions.ApplyVial("XP_Booster", null)).Request(actions => actions.ApplyVial("SC_Booster", null));
         var (before, stamina, mission) = (Wealth.Of(game), Stamina(game), game.Data.Missions[First]);
 
@@ -101,21 +103,64 @@ public sealed class MainRoadTests
         Assert.Null(Root.Instance.PersistentData.GetData(BattleHandOver.SelectedBattleParams));
     }
 
-    [Fact]
-    public void A_duel_has_no_timer_and_no_chest_and_leads_back_to_the_opponents()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_duel_has_no_timer_and_no_chest_and_leads_back_to_the_opponents(bool won)
     {
         using var game = Play.NewPlayer().Enrich();
-        Friend opponent = null!;
-        game.Request(actions => actions.GetPvpCandidates(3, refresh: false, reply => opponent = reply.Candidates[0]));
-        var medals = game.User.Medals;
+        var (medals, trophies) = (game.User.Medals, game.User.Trophies);
 
-        game.Open("PrebattleWindow", new PrebattleWindowController.PreBattleParams { Mode = BattleMode.Pvp, Opponent = opponent })
-            .Expect($"#{opponent.Id}").Click("BtnFight").WaitBattle();
-        Assert.False(game.Has("Timer"));
-        game.Fight().WaitScene("VictoryBattle").CollectRewards();
+        Assert.False(StartDuel(game).Has("Timer"));
+        for (var allies = 0; allies < 20; allies++)
+            game.Spawn("Archer1", won ? CombatSide.Player : CombatSide.Enemy, position: 0, level: 30);
+        game.Fight().Expect(won ? "Victory" : "Defeat").WaitScene("VictoryBattle").CollectRewards();
+
+        Assert.Equal(won, game.User.Medals > medals);
+        Assert.Equal($"{game.User.Trophies - trophies}", game.TextOf("UiSceneVictory/PnlTrophies"));
 
         Assert.Equal($"{game.User.Medals - medals}", game.TextOf("UiSceneVictory/PnlMedals"));
         game.Click("BtnContinue").WaitScene("Landing").WaitWindow("PvpWindow");
+    }
+
+    [Fact]
+    public void Giving_up_leads_to_the_opponents_after_a_duel_and_home_after_a_mission()
+    {
+        using var game = Play.NewPlayer().Enrich();
+
+        StartDuel(game).Click("BtnPause").Click("BtnHome").WaitScene("Landing").WaitWindow("PvpWindow").Back();
+        game.Click("Map_Button").OpenMission(First).Click("BtnFight").WaitBattle();
+        Assert.True(game.Has("Timer"));
+
+        Assert.Empty(game.Click("BtnPause").Click("BtnHome").WaitScene("Landing").Windows);
+    }
+
+    [Fact]
+    public void A_key_cuts_the_result_picture_short()
+    {
+        using var game = Play.NewPlayer().OpenMission(First).Click("BtnFight").Fight();
+
+        game.Step().PressKey(Key.Escape).WaitUntil(() => game.Windows.Contains("WinChestWindow"), "the chest", limit: 1);
+    }
+
+    [Fact]
+    public void A_replay_without_stamina_can_be_paid_for_on_the_victory_scene()
+    {
+        using var game = Play.NewPlayer().Enrich().OpenMission(First).Click("BtnTicketRaid").CollectRewards();
+        while (game.User.CanPay(game.Data.Missions[First].Cost))
+            game.Request(actions => actions.StartMission(First, null, [], null));
+
+        game.Click("BtnRepeat").Click("BtnFight").Click("QuestionWindow/BtnOK").Click("BtnFight").WaitBattle();
+
+        Assert.Equal(First, game.Battle.CurrentMission!.Id);
+    }
+
+    private static GameDriver StartDuel(GameDriver game)
+    {
+        Friend opponent = null!;
+        game.Request(actions => actions.GetPvpCandidates(3, refresh: false, reply => opponent = reply.Candidates[0]));
+        return game.Open("PrebattleWindow", new PrebattleWindowController.PreBattleParams { Mode = BattleMode.Pvp, Opponent = opponent })
+            .Expect($"#{opponent.Id}").Click("BtnFight").WaitBattle();
     }
 
     private static int Stamina(GameDriver game) => game.User.Stamina.Currency.Value;

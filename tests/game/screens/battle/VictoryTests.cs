@@ -1,6 +1,7 @@
 using App.Battle;
 using App.Screens.Battle;
 using App.Shell;
+using App.User;
 using App.Vis;
 using Tools.Play;
 
@@ -58,5 +59,21 @@ public sealed class VictoryTests
         game.Wait(8);
         Assert.InRange(board.Bulbs.Count(bulb => bulb.Broken), 1, 3);
         Assert.All(board.Bulbs, bulb => Assert.Equal(Color.White, bulb.Glow.Color));
+    }
+
+    [Fact]
+    public void At_the_highest_level_nothing_is_counted_and_the_way_out_is_open_at_once()
+    {
+        using var game = Play.NewPlayer();
+        var (cap, unit) = (game.Data.Globals.MaxSummonerLevel, game.User.GetTeam(0)[0]);
+        ((IEditableUser)game.User).Profile.Level = cap;
+        unit.Level = game.Data.Globals.MaxUnitLevel(unit);
+        var rewards = new VictoryData { UserXp = 90, UnitXp = 40, UnitsUsed = [unit.Id] };
+        Root.Instance.PersistentData.PushData(BattleHandOver.VictoryData, rewards);
+        Root.Instance.UiManager.LoadScene("VictoryBattle", new BattleVisual.BattleResult(BattleMode.Pve, "", Won: true));
+
+        Assert.True(game.WaitObject("LblXp").Has("BtnContinue"));
+        Assert.Equal(("MAX", $"{cap}", "MAX"), (game.TextOf("LblXp"), game.TextOf("LblPlayerLevel"), game.TextOf("LblUnitXp")));
+        game.Open("PlayerLvlUpWindow").Expect($"+ {game.Data.UserLevels[cap - 1].HC} Gems");
     }
 }

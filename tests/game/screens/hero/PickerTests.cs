@@ -48,4 +48,21 @@ public sealed class PickerTests
         Assert.False(game.Has("BtnUseConsumable_DeepFreeze"));
         Assert.True(game.Has("Consumable_1") && !game.Has("Consumable_2"));
     }
+
+    [Theory]
+    [InlineData(-9)]
+    [InlineData(11)]
+    public void A_rest_and_a_booster_last_as_long_in_every_time_zone(int hoursEast)
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("far", TimeSpan.FromHours(hoursEast), "", "");
+        Assert.Equal(TimesLeft(TimeZoneInfo.Utc), TimesLeft(zone));
+
+        static (string, string) TimesLeft(TimeZoneInfo zone)
+        {
+            using var game = Play.NewPlayer(new PlayOptions { TimeZone = zone }).Enrich();
+            game.Request(actions => actions.StartMission("ep01_main01", "npc_guide", [], null));
+            game.Request(actions => actions.ApplyVial("XP_Booster", null)).SkipMinutes(10.5).Restart().Load("Landing");
+            return (game.TextOf("LblCountdown"), game.Open(HeroFriendController.WindowName, true).TextOf("LblTimeLeft"));
+        }
+    }
 }

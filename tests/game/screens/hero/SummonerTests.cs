@@ -2,6 +2,7 @@ using App.Screens.Hero;
 using App.Shell;
 using App.Ui;
 using Engine.Input;
+using Engine.Ui;
 using Tools.Play;
 
 namespace Tests.Screens.Hero;
@@ -102,5 +103,47 @@ public sealed class SummonerTests
 
         Assert.Empty(game.Windows);
         Assert.Equal(true, Root.Instance.PersistentData.PopData(PlayerLvlUpController.PlayerLevelUp));
+    }
+
+    [Fact]
+    public void A_name_that_the_server_rejects_keeps_the_window_open()
+    {
+        using var game = Play.NewPlayer().Open(Window).Click("PnlBookmark2");
+        var field = game.Find("NameInputField").Require<InputField>();
+        (field.CharacterLimit, field.Text) = (100, new string('a', 100));
+
+        game.Click($"{Window}/BtnBack").Expect("cannot be used").Click("BtnOK");
+
+        Assert.Equal([Window], game.Windows);
+        Assert.Equal("", game.User.Name);
+    }
+
+    [Fact]
+    public void A_new_hair_style_is_saved_and_the_name_is_left_alone()
+    {
+        using var game = Play.NewPlayer();
+        game.Request(actions => actions.UpdateUserAvatar("Odile", game.User.Customization.SpriteOptions, null));
+        var hair = game.Open(HeroCustomController.WindowName).Stage.Find<HeroCustomController>()!
+            .CustomVisualContainer!.GetCustomVisualData("Hair")!;
+        var before = hair.VisualIndex;
+
+        game.Expect("Odile").Click("BtnChangeHair").Click("BtnConfirm");
+
+        Assert.Empty(game.Windows);
+        Assert.NotEqual(before, hair.VisualIndex);
+        Assert.Equal(("Odile", hair.VisualIndex), (game.Restart().User.Name, game.User.Customization.SpriteOptions["Hair"]));
+    }
+
+    [Fact]
+    public void The_benefits_run_from_level_one_to_ten()
+    {
+        using var game = Play.NewPlayer();
+        game.Show(HeroVipController.TemplatePath).Require<HeroVipController>().Init();
+        Assert.False(game.Expect(" 1 Benefits").Has("BtnPreviousBenefit"));
+
+        while (game.Has("BtnNextBenefit"))
+            game.Click("BtnNextBenefit");
+
+        game.Expect(" 10 Benefits").Click("BtnPreviousBenefit").Expect(" 9 Benefits").Reach("BtnNextBenefit");
     }
 }

@@ -111,6 +111,47 @@ public sealed class VillageTests : IDisposable
         Assert.Empty(game.Windows);
     }
 
+    [Fact]
+    public void A_photo_is_fetched_once_for_all_visits()
+    {
+        using var server = ScreenSteps.PhotoServer(size: 12);
+        game.User.Customization.ProfilePhotoUrl = $"{server.Url}/photo.png";
+
+        var view = game.Load("Landing").Load("Map").Load("Landing").Stage.Find<LandingSceneView>()!;
+
+        Assert.Equal((false, new Vector2(12)), (view.ImgPlayerIcon.Enabled, view.ImgPlayerPhoto.Sprite!.Size));
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public void The_spare_gestures_move_and_zoom_the_view_only_when_allowed()
+    {
+        var village = game.Load("Landing").Stage.Find<LandingScene>()!;
+        var camera = village.BattleCamera!;
+        var swiped = 2.5f * 40 * camera.Size.X / Stage.Width;
+
+        foreach (var allowed in (bool[])[false, true])
+        {
+            village.CanSwipe = village.CanZoom = allowed;
+            village.OnMoveGesture(default, new Vector2(-40, 90), id: 0);
+            Assert.Equal(allowed ? swiped : 0, camera.Position.X, 0.001f);
+            village.OnZoomGesture(20, default);
+            Assert.Equal(allowed ? village.MaxZoom + 0.2f : village.MaxZoom, camera.Zoom, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void Of_all_letters_only_attacks_tell_how_the_defence_went()
+    {
+        var lost = new List<bool>();
+        game.Request(actions => actions.ApplyCheat(content: false, inbox: true, null));
+
+        game.User.Inbox.Accept(new AttackVisitor(null, lost.Add));
+
+        Assert.NotEmpty(lost);
+        Assert.Equal(game.User.Inbox.Messages.Values.OfType<AttackedMessage>().Select(attack => attack.GotRekt), lost);
+    }
+
     private static TimedUserEffect Lasting(string type, int minutes) =>
         new() { EffectType = type, StartedAt = Time.LocalNow, LastsUntil = Time.LocalNow.AddMinutes(minutes) };
 }

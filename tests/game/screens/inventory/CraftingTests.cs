@@ -98,6 +98,15 @@ public sealed class CraftingTests
         Assert.DoesNotContain(game.Stage.FindAll<CraftMissionItemView>(), row => row.BtnCraftMission.Interactable);
     }
 
+    [Fact]
+    public void The_back_key_during_the_animation_strands_nobody()
+    {
+        using var game = AtIngotRecipe().Click("BtnCraft").WaitObject("Forge").Back().WaitGone("Forge").Settle();
+
+        Assert.Equal("Inventory", game.Scene);
+        Assert.Empty(game.Back().Windows);
+    }
+
     private static GameDriver AtIngotRecipe() =>
         Play.NewPlayer().Enrich().Load("Inventory").Click("PnlBookmark2").Click($"Btn_{Ore}").Click("RecipeItem_0");
 }

@@ -1,3 +1,4 @@
+using App.Net;
 using App.Screens.Quests;
 using Tools.Play;
 
@@ -61,5 +62,22 @@ public sealed class QuestsWindowTests : IDisposable
         game.Allow("").Open(Window).Click("BtnClaim_Daily_Wins");
 
         Assert.True(game.Has("Daily_Wins"));
+    }
+
+    [Fact]
+    public void A_quest_that_was_finished_by_playing_is_announced_and_claimed_once()
+    {
+        Assert.False(game.Has("BtnMapNotif_QUESTS"));
+        for (var mission = 1; !game.Has("BtnMapNotif_QUESTS"); mission++)
+            game.PlayMission($"ep01_main{mission:00}");
+        Assert.True(game.Back().WaitScene("Landing").Has("PnlQuestCompleted"));
+
+        var quest = game.Click("BtnQuests").Stage.FindAll<QuestItemParentController>().First(row => row.IsCompleted).GetQuest();
+        var paid = (game.User.SoftCurrency + quest.RewardSC, game.User.HardCurrency + quest.RewardHC);
+        game.DoubleClick($"BtnClaim_{quest.Id}").Settle();
+        Assert.False(game.Has(quest.Id));
+
+        game.Restart().Request(actions => actions.ClaimQuestReward(quest.Id, reply => Assert.False(reply.Success())));
+        Assert.Equal(paid, (game.User.SoftCurrency, game.User.HardCurrency));
     }
 }

@@ -51,4 +51,16 @@ public sealed class UnitJourneyTests : IDisposable
         game.Click("PnlBookmark3").Click($"BtnPromote_{unit.Id}");
         Assert.Equal(2, game.Restart().User.Units[unit.Id].Tier);
     }
+
+    [Fact]
+    public void The_last_rune_closes_its_window()
+    {
+        const string rune = "Rune_Scholar";
+        // Only the client believes that it is the last.
+        game.User.Items[rune] = 1;
+        game.Load("Inventory").Click($"Btn_{rune}").Click("BtnUse").Click("BtnUnitCard_1");
+
+        Assert.Empty(game.Windows);
+        Assert.True(game.Unit("Peasant1").HasPerk("Scholar"));
+    }
 }

@@ -21,7 +21,7 @@ public sealed class UnitWidgetTests : IDisposable
     {
         var unit = game.Unit("Peasant1");
         var gain = Enumerable.Range(1, furtherLevels + 1).Sum(level => game.Data.Utils.ScaleXp(unit.Definition, level)) + surplus;
-        var (bar, reached, finished) = (Show(Kit.XpBar(300, 30)).Require<UnitXpBarController>(), new List<int>(), 0);
+        var (bar, reached, finished) = (game.Show(Kit.XpBar(300, 30)).Require<UnitXpBarController>(), new List<int>(), 0);
         (bar.OnLevelUp, bar.OnFinished) = (reached.Add, () => finished++);
 
         bar.Init(0, gain, 1, unit);
@@ -47,7 +47,7 @@ public sealed class UnitWidgetTests : IDisposable
 
         UiSprite Stand(float height, float x)
         {
-            var panel = Show(Kit.Figure("Panel", 200, height).At(x, -300)).Require<UiSprite>();
+            var panel = game.Show(Kit.Figure("Panel", 200, height).At(x, -300)).Require<UiSprite>();
             panel.InsertSprite(null, game.Stage.Find<UiManager>()!.Context.UiBattleFactory.CreateUnit("Peasant1"), true, 60, "UI");
             return panel;
         }
@@ -57,9 +57,9 @@ public sealed class UnitWidgetTests : IDisposable
     public void Item_icons_tell_a_shortage_and_a_chest_icon_waits_for_its_turn()
     {
         var (item, context) = (game.Data.Items["XP_Potion"], game.Stage.Find<UiManager>()!.Context);
-        var small = Show(Kit.IngredientIcon("Small")).Require<IngredientItemController>();
-        var large = Show(Kit.LargeItemIcon("Large", greys: true)).Require<EvolveItemController>();
-        var chest = Show(Kit.ChestIcon("Chest")).Require<ItemChestIconController>();
+        var small = game.Show(Kit.IngredientIcon("Small")).Require<IngredientItemController>();
+        var large = game.Show(Kit.LargeItemIcon("Large", greys: true)).Require<EvolveItemController>();
+        var chest = game.Show(Kit.ChestIcon("Chest")).Require<ItemChestIconController>();
 
         small.Init(item.Id, 3, 5, false, null);
         large.Init(item, 3, 5, context);
@@ -84,7 +84,7 @@ public sealed class UnitWidgetTests : IDisposable
     public void The_treasure_panel_offers_an_arrow_wherever_there_is_another_unit()
     {
         var units = game.Enrich().User.Units.Values.Take(3).ToList();
-        var panel = Show(Resources.Require<Template>(TreasureTemplates.Path).Copy());
+        var panel = game.Show(TreasureTemplates.Path);
         panel.Require<TreasureController>().Init(new TreasureController.UnitParams(units));
 
         Assert.Equal((units[0].DefinitionId, false, true), Page());
@@ -96,5 +96,15 @@ public sealed class UnitWidgetTests : IDisposable
         (string, bool, bool) Page() => (panel.GetInChildren<UiSprite>()!.SpriteObj!.Name, game.Has("BtnGoLeft"), game.Has("BtnGoRight"));
     }
 
-    private SceneObject Show(SceneObject piece) => piece.Spawn(game.Stage.Find<UiManager>()!.SceneCanvas.TopPanel.Owner);
+    [Fact]
+    public void A_gauge_point_takes_its_lit_picture()
+    {
+        var point = game.Show(UnitStatPointController.TemplatePath).Require<UnitStatPointController>();
+        var unlit = point.Require<Image>().Sprite;
+
+        point.Activate();
+
+        Assert.NotEqual(unlit, point.Require<Image>().Sprite);
+        Assert.Same(point.SprStatPoint, point.Require<Image>().Sprite);
+    }
 }

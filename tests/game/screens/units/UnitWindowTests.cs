@@ -1,7 +1,9 @@
 using App.Data;
 using App.Screens.Units;
+using App.Shell;
 using App.Ui;
 using Engine.Input;
+using Lib.Snd;
 using Lib.Ui.Comp;
 using Tools.Play;
 
@@ -166,6 +168,34 @@ public sealed class UnitWindowTests : IDisposable
             unit => Assert.InRange(Cells(data.Units[unit.EvolvesInto]) - Cells(unit), 0, 3));
 
         static int Cells(UnitDefinition unit) => unit.Perks.Count + unit.EmptyPerkSlots;
+    }
+
+    [Fact]
+    public void A_selected_perk_takes_the_place_of_the_body_until_a_tab_is_clicked()
+    {
+        var cell = game.OpenUnit("Drummer1").Click("PnlBookmark2").Stage.FindAll<UnitPerkController>().First(perk => perk.UnlockAt == 0);
+        cell.Require<UnitPerkView>().BtnUpgrade.Owner.Active = true;
+
+        game.Click($"BtnUpgrade_{cell.Perk!.Id}");
+        Assert.Equal(cell.Require<UnitPerkView>().LblName.Text, game.TextOf("PnlPerkUpgrade"));
+        Assert.False(game.Has("PnlMinion"));
+
+        Assert.True(game.Click("PnlBookmark2").Has("PnlMinion"));
+    }
+
+    [Fact]
+    public void The_music_rests_during_a_reveal_and_returns_even_when_it_is_left_early()
+    {
+        var (music, unit) = (((SoundManager)Root.Instance.Sound).MusicSource, game.Unit("Peasant1"));
+        var tune = music.Clip;
+        var evolved = game.User.Units.Values.First(other => other.Stars > 1);
+
+        Root.Instance.UiManager.LoadScene("Evolve", new EvolveSceneController.EvolveParams(unit, evolved, "TeamManagement"));
+        game.WaitScene("Evolve").Wait(0.3f);
+        Assert.False(music.IsPlaying);
+
+        game.Back().WaitScene("TeamManagement").Wait(1);
+        Assert.Equal((tune, true), (music.Clip, music.IsPlaying));
     }
 
     private static int Stars(SceneObject under) =>
