@@ -19,7 +19,8 @@ public sealed class MissionAiTests
         [AIEvent.EnemyUnitReached] = (0.75f, arena => arena.Friend(Unit(), 9), arena => arena.Friend(Unit(), 11)),
         [AIEvent.TimeElapsed] = (2.5f, arena => arena.Run(2400), arena => arena.Run(100)),
         [AIEvent.TotalTimeElapsed] = (2.5f, arena => arena.Run(2400), arena => arena.Run(100)),
-        [AIEvent.AIUnitKilled] = (PackedValue.Pack(1, 2), arena => KillFoes(arena, "other", "other", "grunt"), arena => KillFoes(arena, "grunt")),
+        [AIEvent.AIUnitKilled] =
+            (PackedValue.Pack(1, 2), arena => KillFoes(arena, "other", "other", "grunt"), arena => KillFoes(arena, "grunt")),
         [AIEvent.EnemyUnitKilled] = (1, arena => KillFoes(arena, "grunt"), arena => arena.Kill(arena.Friend(Unit(), 0))),
     };
 
@@ -52,6 +53,19 @@ public sealed class MissionAiTests
         arena.Kill(arena.Friend(Unit(), 0));
 
         Assert.Single(casts);
+    }
+
+    [Fact]
+    public void A_death_after_the_battle_is_decided_takes_no_transition()
+    {
+        var death = new AITransition { Event = AIEvent.EnemyUnitKilled, Param = 1, NextState = 1 };
+        var arena = Mission([Calm(death), Calm().Casting("DeepFreeze")]);
+        var (casts, unit) = (CastsIn(arena), arena.Friend(Unit(), 0));
+
+        arena.Kill(arena.Logic.EnemyId);
+        arena.Kill(unit);
+
+        Assert.Empty(casts);
     }
 
     [Theory]

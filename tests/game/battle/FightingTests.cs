@@ -164,6 +164,21 @@ public sealed class FightingTests
     }
 
     [Fact]
+    public void Healing_stops_at_full_health_and_passes_over_the_dead()
+    {
+        int wounded = _arena.Friend(Unit(), 0), dead = _arena.Friend(Unit(), 1);
+        var healed = new List<(int, int)>();
+        _arena.Events.OnUnitHealed += view => healed.Add((view.Id, view.Health));
+        _arena.Hurt(wounded, 5);
+        _arena.Kill(dead);
+
+        foreach (var unit in new[] { wounded, wounded, dead })
+            _arena.Logic.Hits.HealApplicator.Heal(unit, 10);
+
+        Assert.Equal([(wounded, 1000)], healed);
+    }
+
+    [Fact]
     public void A_full_field_refuses_summons_and_rations_shots_without_failing()
     {
         var arena = new Arena(new() { Stats = Summoner(), Team = [Unit()] });

@@ -69,6 +69,25 @@ public sealed class EffectKindTests : IDisposable
     }
 
     [Fact]
+    public void A_pooled_chainer_plays_again_on_its_next_use()
+    {
+        var template = Resources.Require<Template>(Paths.EffectDir + "MeteorEffectChainer");
+        battle.Session.BattleVisual.Context.ResourceManager.ObjectPool.CreatePool(template, 1, 1);
+        var first = Strike();
+
+        Assert.Same(first, Strike());
+
+        IEffect? Strike()
+        {
+            var chainer = Effects.StartWorldPositionEffect(Vector3.Zero, template.Name, randomYOnPath: false);
+            battle.Game.Wait(0.3f);
+            Assert.Equal(2, Effects.Running.Count);
+            battle.Game.WaitUntil(() => Effects.Running.Count == 0, "the meteor to end");
+            return chainer;
+        }
+    }
+
+    [Fact]
     public void A_bounce_leaves_the_sprites_as_they_were()
     {
         var unit = battle.Unit();
