@@ -8,7 +8,8 @@ namespace Tests;
 public sealed class ArchitectureTests
 {
     private const string Simulation = @"App\.(Battle|Skills|Ai)\b|Lib\.ECS";
-    private const string Stagecraft = @"Engine\.(Scene|Ui|Drawing|Animation|Input|Audio)|Lib\.Ui|App\.(Ui|Vis|Effects|Screens|Shell|Map)";
+    private const string Stagecraft =
+        @"Engine\.(Scene|Ui|Drawing|Animation|Input|Audio)|Lib\.Ui|App\.(Ui|Vis|Effects|Screens|Shell|WorldMap)";
 
     private static readonly Architecture Code = new ArchLoader()
         .LoadAssemblies([.. new[] { "Engine", "Lib", "Data", "Game", "Server" }.Select(name =>

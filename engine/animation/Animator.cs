@@ -21,8 +21,6 @@ public abstract class Animator : Component
     /// <summary>Seconds into the current clip.</summary>
     public float ClipTime { get; private set; }
 
-    public float NormalizedTime => CurrentClip is { Length: > 0 } clip ? ClipTime / clip.Length : 0f;
-
     /// <summary>No clip is running; one that has ended holds its last frame.</summary>
     private protected bool AtRest { get; set; } = true;
 

@@ -30,8 +30,6 @@ public sealed class StateAnimator() : Animator
     /// <summary>An unknown trigger does nothing.</summary>
     public void SetTrigger(string trigger) => triggered = Machine?.TargetOf(trigger) ?? triggered;
 
-    public void ResetTriggers() => triggered = null;
-
     /// <summary>Enters a state at once, at a share of its clip. An unknown state does nothing.</summary>
     public void Play(string stateName, float normalizedTime = 0)
     {

@@ -45,12 +45,6 @@ public sealed class Tween
     public static Tween Move(SceneObject target, Vector3 to, float seconds, Ease ease = Ease.Linear) =>
         Value(target, target.Transform.Position, to, seconds, position => target.Transform.Position = position, ease);
 
-    public static void CancelAll(Node owner)
-    {
-        foreach (var tween in Stage.Current.Tweens.Where(tween => tween.owner == owner))
-            tween.Cancel();
-    }
-
     public static float Shape(Ease ease, float t) => ease switch
     {
         Ease.InQuad => t * t,

@@ -1,5 +1,4 @@
 using App.Battle;
-using Engine;
 using Lib.ECS;
 
 namespace App.Ai;

@@ -1,6 +1,5 @@
 using App.Battle;
 using App.Vis;
-using Engine.Drawing;
 using Lib.Act;
 using Lib.Vis;
 

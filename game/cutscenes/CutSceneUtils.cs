@@ -1,10 +1,8 @@
 using App.Screens.Battle;
 using App.Shell;
 using App.Vis;
-using Engine.Drawing;
 using Engine.Input;
 using Lib.Act;
-using Lib.Core;
 using Lib.Vis;
 
 namespace App.CutScenes;

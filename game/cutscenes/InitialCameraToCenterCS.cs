@@ -1,4 +1,3 @@
-using App.Vis;
 using Lib.Act;
 
 namespace App.CutScenes;

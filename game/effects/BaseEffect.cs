@@ -1,6 +1,5 @@
 using App.Shell;
 using App.Vis;
-using Engine.Animation;
 using Engine.Audio;
 using Engine.Drawing;
 using Lib.Core;

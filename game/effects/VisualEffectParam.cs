@@ -1,5 +1,3 @@
-using App.Vis;
-
 namespace App.Effects;
 
 /// <summary>A request, from a body or from another effect, to start or end an effect at one of its points.</summary>

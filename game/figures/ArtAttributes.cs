@@ -1,7 +1,5 @@
 using System.Globalization;
-using System.Numerics;
 using System.Xml.Linq;
-using Engine.Assets;
 
 namespace App.Figures;
 

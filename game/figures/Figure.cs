@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scene;
-
 namespace App.Figures;
 
 /// <summary>A built, still inert body, with the places in it that the presentation attaches itself to.</summary>

@@ -1,7 +1,5 @@
-using System.Numerics;
 using System.Xml.Linq;
 using App.Vis;
-using Engine.Assets;
 using Engine.Drawing;
 
 namespace App.Figures;

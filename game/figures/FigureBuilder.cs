@@ -1,8 +1,6 @@
-using System.Numerics;
+using App.Vis;
 using Engine.Animation;
-using Engine.Assets;
 using Engine.Drawing;
-using Engine.Scene;
 
 namespace App.Figures;
 
@@ -87,12 +85,12 @@ public sealed class FigureBuilder
     {
         var (size, muzzle) = (figure.Size, art.ToWorld(art.Muzzle));
         var aim = art.Strike == Strike.Lob ? new Vector2(0.6f, 0.8f) : Vector2.UnitX;
-        AddPoint(figure.Root, "pivot", Vector2.Zero);
-        AddPoint(figure.Root, "center", new Vector2(0, size.Y / 2));
-        AddPoint(figure.Root, "impact", new Vector2(size.X / 4, size.Y * 0.45f));
-        AddPoint(figure.Root, "attack", muzzle);
-        AddPoint(figure.Root, "attackEnd", muzzle + aim);
-        AddPoint(figure.Root, "bar", new Vector2(0, size.Y + BarGap));
+        AddPoint(figure.Root, Defs.Poi.Pivot, Vector2.Zero);
+        AddPoint(figure.Root, Defs.Poi.Center, new Vector2(0, size.Y / 2));
+        AddPoint(figure.Root, Defs.Poi.Impact, new Vector2(size.X / 4, size.Y * 0.45f));
+        AddPoint(figure.Root, Defs.Poi.Attack, muzzle);
+        AddPoint(figure.Root, Defs.Poi.AttackEnd, muzzle + aim);
+        AddPoint(figure.Root, Defs.Poi.Bar, new Vector2(0, size.Y + BarGap));
         if (art.Role != FigureRole.Summoner)
             return;
 

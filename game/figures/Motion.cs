@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Animation;
 using Key = (float Phase, float Value);
 

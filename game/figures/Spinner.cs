@@ -1,6 +1,3 @@
-using Engine.Scene;
-using Engine.Timing;
-
 namespace App.Figures;
 
 /// <summary>Turns its object steadily, whatever clip is playing.</summary>

@@ -2,7 +2,6 @@ using App.Data;
 using App.Shell;
 using App.User;
 using Lib.Dbg;
-using Engine.Timing;
 
 namespace App.Net;
 

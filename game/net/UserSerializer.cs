@@ -1,6 +1,6 @@
 using App.User;
-using Lib.Dbg;
 using Lib.Core;
+using Lib.Dbg;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 

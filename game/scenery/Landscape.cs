@@ -49,7 +49,7 @@ internal sealed class Landscape(SceneryArt art, Color skyTop, Color groundBottom
         return
         [
             rig.Root.At(0, cameraY),
-            new SceneObject("Layers",
+            new SceneObject(BattleEnv.LayersName,
                 Distant(rig, Bg4, "sky", 0.02f, Sky),
                 Distant(rig, Bg3, "far", 0.14f, Far),
                 Distant(rig, Bg2, "middle", 0.32f, Middle),

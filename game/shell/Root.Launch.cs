@@ -1,5 +1,6 @@
 using App.Services;
 using App.Ui;
+using App.Vis;
 using Lib.Analytics;
 using Lib.Core;
 using Lib.Res;
@@ -28,7 +29,7 @@ public sealed partial class Root
         LevelLoadingVisual.SetClientAndUserID();
         RestartAction += UnregisterEvents;
         StartPlatformServices();
-        Res.ObjectPool.PoolTransform = new SceneObject("ObjectPool") { KeepAcrossScenes = true }.Spawn().Transform;
+        Res.ObjectPool.PoolTransform = new SceneObject(BattlePool.ContainerName) { KeepAcrossScenes = true }.Spawn().Transform;
         ShowLoadingScreen();
         yield return StartRoutine(StartAssetBundleDownload(LevelLoadingVisual.OnDownloadProgress));
 

@@ -1,5 +1,4 @@
 using App.Data;
-using Engine;
 
 namespace App.User;
 

@@ -1,7 +1,6 @@
 using App.Data;
 using App.Net;
 using App.Shell;
-using Engine.Timing;
 
 namespace App.User;
 

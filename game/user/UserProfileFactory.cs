@@ -1,5 +1,3 @@
-using Engine.Timing;
-
 namespace App.User;
 
 /// <summary>Makes empty profiles, and the pieces of one that is put together without the server.</summary>

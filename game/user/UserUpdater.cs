@@ -1,5 +1,4 @@
 using App.Net;
-using Engine.Timing;
 using Newtonsoft.Json.Linq;
 
 namespace App.User;

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Lib.Act;
 
 /// <summary>One step of a scripted sequence, with the steps that follow when it completes or is skipped.</summary>

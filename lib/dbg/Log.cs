@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Lib.Dbg;
 
 /// <summary>Writes marked-up lines to the engine's plain log; only the prefix tells an error from information.</summary>

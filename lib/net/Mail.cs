@@ -1,4 +1,3 @@
-using Engine;
 using Lib.Core;
 
 namespace Lib.Net;

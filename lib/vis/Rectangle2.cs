@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Lib.Vis;
 
 /// <summary>An upright rectangle given by its centre and size.</summary>

@@ -3,8 +3,6 @@ namespace Server;
 /// <summary>Boosters and the waits between free offers. The client takes whatever is listed as running.</summary>
 internal sealed class Timers(Turn turn)
 {
-    public const string Monthly = "Monthly";
-
     private readonly Player player = turn.Player;
 
     /// <summary>The multiplier of a booster: 1 unless it is running.</summary>

@@ -12,7 +12,7 @@ internal static class Upkeep
         turn.Stamina.Regenerate();
         turn.PvpStamina.Regenerate();
         turn.Timers.DropExpired();
-        if (turn.Quests.Renew() && turn.Player.Effects.ContainsKey(Timers.Monthly))
+        if (turn.Quests.Renew() && turn.Player.Effects.ContainsKey(TimerNames.Monthly))
             turn.Player.Mailbox.PostGift(turn.Realm.Rules.DailySupplies, "STR_MAIL_DAILY_SUPPLIES");
         turn.Seasons.SettleEnded();
         BotLife.Visit(turn);

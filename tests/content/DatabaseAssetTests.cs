@@ -1,5 +1,4 @@
 using App.Data;
-using Engine.Assets;
 using static Tests.Content.Shipped;
 
 namespace Tests.Content;

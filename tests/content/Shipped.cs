@@ -1,9 +1,8 @@
 using App.Data;
-using Engine.Assets;
 
 namespace Tests.Content;
 
-/// <summary>The content that ships with the game, loaded once for all the checks.</summary>
+/// <summary>The content that ships with the game, loaded once for all the tests, which must not change it.</summary>
 internal static class Shipped
 {
     public static IData Data { get; } = DataFolder.Load();

@@ -1,6 +1,4 @@
 using Desktop.Raster;
-using Engine;
-using Engine.Assets;
 using Engine.Drawing;
 using SkiaSharp;
 

@@ -1,6 +1,7 @@
 using App.Services;
 using Engine.Audio;
 using Lib.Snd;
+using Tests.Content;
 
 namespace Tests.Library;
 
@@ -88,7 +89,7 @@ public class SoundManagerTests : LibTest
         new SoundTemplates().Register(Stage.Resources.Catalog);
         var ui = Resources.Require<SoundDef>(SoundTemplates.UiSoundDefs);
         var battle = Resources.Require<SoundDef>(SoundTemplates.BattleSoundDefs);
-        var missions = App.Data.DataFolder.Load().Missions.Keys.Select(id => id.Replace("hard", "main").Replace("hell", "main"));
+        var missions = Shipped.Data.Missions.Keys.Select(id => id.Replace("hard", "main").Replace("hell", "main"));
 
         Assert.All([.. ui.SfxDefs, .. ui.MusicDefs, .. battle.SfxDefs], info => Assert.NotNull(info.Clip));
         Assert.All(ui.SfxDefs, info => Assert.Equal(1, ui.GetSfxCount(info.Name)));

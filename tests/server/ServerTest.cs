@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using App.Data;
-using Engine.Timing;
+using Tests.Content;
 using Tools.Bench;
 
 namespace Tests.Hosting;
@@ -17,7 +17,7 @@ public abstract class ServerTest : IDisposable
         Player = Server.NewPlayer();
     }
 
-    protected static IData Data { get; } = DataFolder.Load();
+    protected static IData Data => Shipped.Data;
 
     protected ManualClock Clock { get; } = new(new DateTimeOffset(2030, 5, 1, 12, 0, 0, TimeSpan.Zero));
 

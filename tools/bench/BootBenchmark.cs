@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tools.Play;
 
 namespace Tools.Bench;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using App.Data;
+using Tools.Play;
 
 namespace Tools.Bench;
 
@@ -14,11 +15,10 @@ public sealed class DatabaseLoadBenchmark : IBenchmark
     public bool Run(TextWriter output)
     {
         var cold = Load();
-        var warm = Enumerable.Range(0, Runs).Select(_ => Load()).Order().ToList();
-        var median = warm[Runs / 2];
+        var warm = Enumerable.Range(0, Runs).Select(_ => Load()).ToList();
 
-        output.WriteLine($"   first {cold:F0} ms; warm median {median:F0} ms, worst {warm[^1]:F0} ms (budget {BudgetMilliseconds} ms)");
-        return median <= BudgetMilliseconds;
+        output.WriteLine($"   first {cold:F0} ms; warm {warm.Summary()} (budget {BudgetMilliseconds} ms at the median)");
+        return warm.Median() <= BudgetMilliseconds;
     }
 
     private static double Load()

@@ -1,6 +1,5 @@
 using App.Ui;
 using Engine.Input;
-using Engine.Scene;
 using Tools.Play;
 
 namespace Tools.Bench;
@@ -11,7 +10,7 @@ namespace Tools.Bench;
 /// </summary>
 public sealed class SceneChangeBenchmark : IBenchmark
 {
-    private const double BudgetSeconds = 1, FrameMilliseconds = 1000.0 / Stage.DefaultFrameRate;
+    private const double BudgetSeconds = 1;
 
     public string Name => "scene-change";
 
@@ -30,7 +29,7 @@ public sealed class SceneChangeBenchmark : IBenchmark
             var point = game.Settle().Reach(button, mustBeUsable: true);
             game.FrameTimes.Clear();
             game.Tap(point).WaitUntil(() => game.Scene == scene && InputSystem.Current.Interface.Enabled, scene);
-            var seconds = game.FrameTimes.Sum(frame => Math.Max(frame, FrameMilliseconds)) / 1000;
+            var seconds = game.FrameTimes.SecondsAtFrameRate();
             output.WriteLine($"   {seconds:F2} s to {scene} (budget {BudgetSeconds} s)");
             return seconds;
         }

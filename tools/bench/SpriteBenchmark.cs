@@ -5,6 +5,7 @@ using Engine.Drawing;
 using Engine.Platform;
 using Engine.Scene;
 using Engine.Timing;
+using Tools.Play;
 
 namespace Tools.Bench;
 
@@ -29,11 +30,10 @@ internal sealed class SpriteBenchmark : IBenchmark
         Measure(stage, times);
         var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
 
-        Array.Sort(times);
         var quads = DrawSystem.Current.BuildFrame().Quads.Length;
-        output.WriteLine($"   {quads} sprites: median {times[Frames / 2]:0.00} ms, 99th percentile {times[Frames * 99 / 100]:0.00} ms");
+        output.WriteLine($"   {quads} sprites: {times.Summary()}");
         output.WriteLine($"   {bytesPerFrame} bytes allocated a frame (budget: {BudgetMs} ms, 0 bytes)");
-        return quads == Bodies * Parts && times[Frames / 2] <= BudgetMs && bytesPerFrame == 0;
+        return quads == Bodies * Parts && times.Median() <= BudgetMs && bytesPerFrame == 0;
     }
 
     private static void Measure(Stage stage, double[] times)

@@ -79,8 +79,8 @@ public sealed class Script(GameDriver game, TextWriter output)
 
     private IEnumerable<string> Stats()
     {
-        if (game.FrameTimes.Order().ToList() is [.., var longest] times)
-            yield return $"{times.Count} frames, ms: mean {times.Average():F2}, 99th {times[times.Count * 99 / 100]:F2}, max {longest:F1}";
+        if (game.FrameTimes.Count > 0)
+            yield return $"{game.FrameTimes.Count} frames: {game.FrameTimes.Summary()}";
         yield return $"{game.Stage.AllObjects(includeInactive: true).Count} objects, {game.Stage.AllObjects().Count} active";
         yield return $"{GC.GetTotalMemory(forceFullCollection: true) >> 20} MB managed, {Environment.WorkingSet >> 20} MB in all";
     }

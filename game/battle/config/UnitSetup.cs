@@ -1,6 +1,5 @@
 using App.Data;
 using App.User;
-using Engine;
 
 namespace App.Battle;
 

@@ -56,7 +56,7 @@ internal static class EconomyConverter
     /// <summary>Sorts the unit packs onto the shop's two shelves.</summary>
     public static DbDictionary<string, List<StoreItem>> ConvertStoreItems(JsonDb db)
     {
-        var packs = db.StoreItems.GetValueOrDefault("MinionPacks") ?? [];
+        var packs = db.StoreItems.GetValueOrDefault(ShopLists.Packs) ?? [];
         foreach (var pack in packs.Where(item => item.Type == "MinionPack"))
             pack.Type = pack.ItemAmount < 1 || pack.Value == "Clouded_Summoning_Orb" ? "Crystals" : "Shards";
         return db.StoreItems;

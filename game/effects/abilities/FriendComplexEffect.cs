@@ -1,5 +1,4 @@
 using App.Battle;
-using App.Vis;
 
 namespace App.Effects;
 

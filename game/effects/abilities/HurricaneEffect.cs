@@ -1,6 +1,5 @@
 using App.Battle;
 using App.Vis;
-using Engine.Animation;
 using Engine.Audio;
 
 namespace App.Effects;

@@ -1,5 +1,3 @@
-using App.Vis;
-
 namespace App.Effects;
 
 /// <summary>Marks every target of a unit's cast with a beam.</summary>

@@ -1,5 +1,4 @@
 using App.Vis;
-using Engine.Animation;
 using Engine.Audio;
 
 namespace App.Effects;

@@ -1,6 +1,5 @@
 using App.Shell;
 using App.Vis;
-using Lib.Core;
 
 namespace App.Effects;
 

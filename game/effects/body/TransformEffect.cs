@@ -1,5 +1,4 @@
 using App.Vis;
-using Engine.Drawing;
 using Lib.Vis;
 
 namespace App.Effects;

@@ -1,5 +1,4 @@
 using App.Shell;
-using App.Vis;
 using Engine.Input;
 using Lib.Core;
 using Lib.Vis;

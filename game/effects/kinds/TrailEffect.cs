@@ -1,3 +1,4 @@
+using App.Vis;
 using Engine.Drawing;
 using Lib.Vis;
 
@@ -13,7 +14,7 @@ public sealed class TrailEffect : BaseEffect
 
     public override void Init()
     {
-        if (Owner.Parent?.FindDeep("TrailEnd")?.Transform is { Parent: { } start } end)
+        if (Owner.Parent?.FindDeep(ProjectileTrail.TrailEndTransformName)?.Transform is { Parent: { } start } end)
             trailRenderer.StartWidth = trailRenderer.EndWidth = Vector2.Distance(end.Position.XY(), start.Position.XY());
         (Transform.LocalPosition, Transform.LocalRotation) = (new Vector3(0, 0, -2), 0);
     }

@@ -74,7 +74,7 @@ public sealed class MapSceneController : UiSceneController
             AddNotif(MapOverlayTemplates.QuestsNotice, MapNotiType.QUESTS, OpenQuests);
 
         if (User.PacksWithinReach().MaxBy(pack => pack.Order) is { } best)
-            AddNotif(MapOverlayTemplates.GachaNotice, MapNotiType.GACHA, OpenSummoning, "Sprites/Shop/" + best.IconName);
+            AddNotif(MapOverlayTemplates.GachaNotice, MapNotiType.GACHA, OpenSummoning, ShopIcons.Folder + best.IconName);
 
         if (playerLevelUpFlag)
             AddNotif(MapOverlayTemplates.HeroUpgradeNotice, MapNotiType.HERO_UPGRADE, OpenHero);

@@ -1,8 +1,6 @@
 using App.Data;
 using App.Shell;
 using Engine.Platform;
-using Engine.Scene;
-using Engine.Timing;
 using Lib.Dbg;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;

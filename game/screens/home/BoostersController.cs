@@ -1,3 +1,4 @@
+using App.Data;
 using App.User;
 using Lib.Ui;
 
@@ -40,9 +41,9 @@ public sealed class BoostersController : Controller
 
     private static string TooltipOf(string effectType) => effectType switch
     {
-        "DropBoost" => "STR_BOOSTER_LOOT_TOOLTIP",
-        "XPBoost" => "STR_BOOSTER_XP_TOOLTIP",
-        "Monthly" => "STR_GEMSHOP_ITEM_NAME_SUBSCRIPTION",
+        nameof(UseableItemTypes.DropBoost) => "STR_BOOSTER_LOOT_TOOLTIP",
+        nameof(UseableItemTypes.XPBoost) => "STR_BOOSTER_XP_TOOLTIP",
+        TimerNames.Monthly => "STR_GEMSHOP_ITEM_NAME_SUBSCRIPTION",
         _ => "STR_BOOSTER_COIN_TOOLTIP",
     };
 

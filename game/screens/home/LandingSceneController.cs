@@ -1,6 +1,7 @@
 using App.Screens.Hero;
 using App.Screens.Quests;
 using App.Screens.Shop;
+using App.Screens.Social;
 using App.Screens.Units;
 using App.Shell;
 using App.Ui;
@@ -93,7 +94,7 @@ public sealed class LandingSceneController : UiSceneController
         LandingView.BtnOptions.OnClick.Add(OpenOptions);
         LandingView.BtnQuests.OnClick.Add(OpenQuests);
         LandingView.BtnHero.OnClick.Add(() => Context.WindowManager.OpenWindow(HeroWindowController.WindowName));
-        LandingView.BtnBack.OnClick.Add(() => Context.WindowManager.OpenWindow("QuitWindow"));
+        LandingView.BtnBack.OnClick.Add(() => Context.WindowManager.OpenWindow(QuitController.WindowName));
     }
 
     private void OpenMailbox()
@@ -104,12 +105,12 @@ public sealed class LandingSceneController : UiSceneController
             LandingView.SetNewMsgNotif(false);
         }
 
-        Context.WindowManager.OpenWindow("MailboxWindow");
+        Context.WindowManager.OpenWindow(MailboxController.WindowName);
     }
 
     private void OpenOptions()
     {
-        if (Context.WindowManager.OpenWindow("TmpOptionsWindow") is TmpOptionsController options)
+        if (Context.WindowManager.OpenWindow(TmpOptionsController.WindowName) is TmpOptionsController options)
             options.OnReset += Refresh;
     }
 

@@ -7,11 +7,8 @@ namespace App.Screens.Home;
 internal static class WaitingOffers
 {
     /// <summary>The summoning packs that are free at present, or that the player can pay for.</summary>
-    public static IEnumerable<StoreItem> PacksWithinReach(this IUser user) => user.Data.StoreItems["MinionPacks"].Where(pack =>
-        (pack.Value == user.Data.Globals.FreeGachaId && !user.IsLocked("FreeGacha")) || user.CanPay(user.Data.Utils.GetStoreItemCost(pack)));
+    public static IEnumerable<StoreItem> PacksWithinReach(this IUser user) =>
+        user.Data.StoreItems[ShopLists.Packs].Where(pack => user.IsFreeNow(pack) || user.CanPay(user.Data.Utils.GetStoreItemCost(pack)));
 
-    public static bool HasFreeChest(this IUser user) => !user.IsLocked("FreeChest")
-        && user.Data.StoreItems["ChestShop"].Any(chest => chest.Value == user.Data.Globals.FreeChestId && chest.Amount == 1);
-
-    private static bool IsLocked(this IUser user, string offer) => user.TimedLocks.Exists(timedLock => timedLock.EffectType == offer);
+    public static bool HasFreeChest(this IUser user) => user.Data.StoreItems[ShopLists.Chests].Any(user.IsFreeNow);
 }

@@ -1,5 +1,4 @@
 using App.Ui;
-using App.Vis;
 using Lib.Ui;
 
 namespace App.Screens.Inventory;

@@ -1,4 +1,3 @@
-using App.Net;
 using App.Ui;
 using Lib.Ui;
 
@@ -62,7 +61,7 @@ public sealed class QuestContentController : Controller
         if (!this.IsAlive())
             return;
 
-        Context.SoundManager.PlaySfx("ChestItemReveal");
+        Context.SoundManager.PlaySfx(Theme.RevealSound);
         questCntrs.Remove(row);
         View.QuestScrollView.RemoveItem(row.Owner);
         ShowCounts();

@@ -1,3 +1,5 @@
+using App.Screens.Shop;
+using App.Screens.Units;
 using App.Vis;
 using Engine.Drawing;
 using Lib.Res;
@@ -9,7 +11,8 @@ namespace App.Shell;
 /// <summary>Keeps the menus quick: their icons, their two heaviest windows and the team's unit templates.</summary>
 public static class RCMenuCache
 {
-    private static readonly string[] MostlyUsedWindows = [UiPaths.Windows + "UnitDetailWindow", UiPaths.Windows + "ShopWindow"];
+    private static readonly string[] MostlyUsedWindows =
+        [UiPaths.Windows + UnitDetailController.WindowName, UiPaths.Windows + ShopWindowController.WindowName];
 
     public enum Section
     {

@@ -20,8 +20,9 @@ public static class ShopIcons
     /// <summary>What is loaded ahead of opening the shop: chests, boosters, coins and summon packs.</summary>
     public static IEnumerable<string> Preloaded(IData data) =>
     [
-        .. data.StoreItems["ChestShop"].Concat(data.StoreItems["Store"]).Select(offer => OfOffer(offer, data)).OfType<string>(),
-        .. data.StoreItems["CoinShop"].Select(offer => Folder + offer.IconName),
-        .. data.StoreItems["MinionPacks"].SelectMany(pack => new[] { $"{Folder}{pack.Value}_Pack", Folder + pack.IconName }),
+        .. data.StoreItems[ShopLists.Chests].Concat(data.StoreItems[ShopLists.Boosters])
+            .Select(offer => OfOffer(offer, data)).OfType<string>(),
+        .. data.StoreItems[ShopLists.Coins].Select(offer => Folder + offer.IconName),
+        .. data.StoreItems[ShopLists.Packs].SelectMany(pack => new[] { $"{Folder}{pack.Value}_Pack", Folder + pack.IconName }),
     ];
 }

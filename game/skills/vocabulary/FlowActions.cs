@@ -1,5 +1,4 @@
 using App.Battle;
-using Engine;
 
 namespace App.Skills;
 

@@ -8,7 +8,7 @@ public sealed class LandingCamPosAction(string objectName, string parentName) : 
 {
     protected override void Act()
     {
-        if (Stage.Current.Find("Landing") is not { } village || village.FindDeep(objectName, parentName) is not { } target)
+        if (Stage.Current.Find(VillageNames.Village) is not { } village || village.FindDeep(objectName, parentName) is not { } target)
             return;
 
         var camera = village.Require<LandingScene>().BattleCamera;

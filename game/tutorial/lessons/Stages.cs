@@ -1,3 +1,5 @@
+using App.Screens.Battle;
+using App.Screens.Home;
 using App.Ui;
 using Lib.Ui;
 using static App.Tutorials.NarratorController;
@@ -7,11 +9,6 @@ namespace App.Tutorials;
 /// <summary>The two ways in which most lessons begin: leaving the map, and entering a building of the village.</summary>
 internal static class Stages
 {
-    public const string TeamTent = "PartyTent_Button", Workshop = "Crafting_Button", SummonTent = "GachaTent_Button";
-    public const string Gate = "Map_Button", Board = "Board_Button";
-
-    private static readonly string[] Buildings = ["Caravan_Button", Workshop, "Tavern_Button", SummonTent, TeamTent, Gate, Board];
-
     public static Trigger InVillage => Trigger.SceneLoaded(RCUiConfig.Scene.Landing);
 
     public static Trigger OnMap => Trigger.SceneLoaded(RCUiConfig.Scene.Map);
@@ -22,7 +19,7 @@ internal static class Stages
 
     /// <summary>Buildings are sprites, which a highlight does not block.</summary>
     public static TAction OtherBuildings(string? except, bool on) =>
-        new OnOffComponentsAction(Buildings.Where(name => name != except), isUI: false, on,
+        new OnOffComponentsAction(VillageNames.Buildings.Where(name => name != except), isUI: false, on,
             OnOffComponentsAction.ComponentType.SPRITE_BUTTON);
 
     public static TAction PanTo(string building) => new LandingCamPosAction(building, "Path");
@@ -54,7 +51,7 @@ internal static class Stages
 
         public Part EnterBuilding(string id, string building, Condition condition, params TAction[] opening)
         {
-            var pointer = context.PointInScene(building, "Landing");
+            var pointer = context.PointInScene(building, VillageNames.Village);
             return new Part(id)
             {
                 StartTrigger = InVillage,
@@ -71,7 +68,7 @@ internal static class Stages
             var pointer = context.PointFromOutside(slot);
             return new Part(id)
             {
-                StartTrigger = Trigger.Opened("PrebattleWindow"),
+                StartTrigger = Trigger.Opened(PrebattleWindowController.WindowName),
                 Conditions = [new FinishedMissionCntCondition(context.User, finishedMissions)],
                 StartActions = [pointer, context.Say(NaratorType.UP_RIGHT, emotion, textId)],
                 EndTrigger = Trigger.Click(slot),

@@ -1,4 +1,3 @@
-using App.Ui;
 using Engine.Animation;
 using Lib.Ui;
 using static App.Tutorials.NarratorController;

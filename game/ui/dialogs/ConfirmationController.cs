@@ -5,6 +5,8 @@ namespace App.Ui;
 /// <summary>The window with a text, OK and Cancel. Only the first answer counts.</summary>
 public sealed class ConfirmationController : WindowController
 {
+    public const string WindowName = "ConfirmationWindow";
+
     private Param question = new();
     private bool answered;
 

@@ -12,9 +12,10 @@ public sealed class DialogTemplates : ICatalogSection
     {
         catalog.Add(UiPaths.Windows + MessageQueue.WindowName, Message);
         catalog.Add(UiPaths.Windows + QuestionController.WindowName, () => Question("STR_DIALOG_QUESTION", "STR_YES", picture: null));
-        catalog.Add(UiPaths.Windows + "NotEnoughResourcesWindow", () => Question("STR_DIALOG_SHORTAGE", "STR_DIALOG_TO_SHOP", Icons.Bag));
-        catalog.Add(UiPaths.Windows + "ConfirmationWindow", Confirmation);
-        catalog.Add(UiPaths.Windows + "QuitWindow", Quit);
+        catalog.Add(UiPaths.Windows + QuestionController.ShortageWindowName,
+            () => Question("STR_DIALOG_SHORTAGE", "STR_DIALOG_TO_SHOP", Icons.Bag));
+        catalog.Add(UiPaths.Windows + ConfirmationController.WindowName, Confirmation);
+        catalog.Add(UiPaths.Windows + QuitController.WindowName, Quit);
         catalog.Add(UiPaths.Windows + "TutorialWindow", Hint);
     }
 

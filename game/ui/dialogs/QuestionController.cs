@@ -10,7 +10,7 @@ namespace App.Ui;
 /// <summary>The yes/no window of purchases and other irreversible steps. On yes it sends the question's server action itself.</summary>
 public sealed class QuestionController : WindowController
 {
-    public const string WindowName = "QuestionWindow";
+    public const string WindowName = "QuestionWindow", ShortageWindowName = "NotEnoughResourcesWindow";
 
     private QuestionParams question = new();
 

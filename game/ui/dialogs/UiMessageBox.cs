@@ -33,7 +33,7 @@ public static class UiMessageBox
             return;
         }
 
-        Context.WindowManager.OpenWindow("NotEnoughResourcesWindow", new QuestionController.QuestionParams
+        Context.WindowManager.OpenWindow(QuestionController.ShortageWindowName, new QuestionController.QuestionParams
         {
             ID = QuestionDefs.QuestionID.Q_NOT_ENOUGH_RESOURCES,
             LblQuestion = Context.Text("STR_WARNING_NOT_ENOUGH_COINS"),

@@ -12,6 +12,6 @@ public sealed class ItemChestIconController : UnitIconController
     public void Show()
     {
         ItemChestView.Show(true);
-        Context.SoundManager.PlaySfx("ChestItemReveal");
+        Context.SoundManager.PlaySfx(Theme.RevealSound);
     }
 }

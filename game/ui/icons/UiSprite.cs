@@ -66,7 +66,7 @@ public sealed class UiSprite : Component
         if (OnSpriteClick is not null)
             OnSpriteClick(this);
         else if (SpriteAnimator is { StateName: "Idle" } animator && HasOwnAttack(animator))
-            animator.SetTrigger("Attack");
+            animator.SetTrigger(Defs.Triggers.Attack);
     }
 
     protected override void Update()

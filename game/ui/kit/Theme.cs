@@ -6,6 +6,7 @@ namespace App.Ui;
 public static class Theme
 {
     public const string ClickSound = "ButtonClick";
+    public const string RevealSound = "ChestItemReveal";
     public const string OpenSound = "WindowOpen";
     public const string CloseSound = "WindowClose";
 

@@ -6,6 +6,8 @@ namespace App.Ui;
 /// <summary>Shows the packaged agreement page whose file name it is opened with, while it is the top window.</summary>
 public sealed class EulaController : WindowController
 {
+    public const string WindowName = "EulaWindow";
+
     public PageViewer WebView = null!;
 
     public override void Init(object? param)

@@ -12,9 +12,9 @@ public sealed class OptionsTemplates : ICatalogSection
 
     public void Register(Catalog catalog)
     {
-        catalog.Add(UiPaths.Windows + "TmpOptionsWindow", Options);
+        catalog.Add(UiPaths.Windows + TmpOptionsController.WindowName, Options);
         catalog.Add(UiPaths.Windows + "OptionsWindow", FullOptions);
-        catalog.Add(UiPaths.Windows + "EulaWindow", Agreement);
+        catalog.Add(UiPaths.Windows + EulaController.WindowName, Agreement);
     }
 
     private static SceneObject Options() => Kit.Dialog<TmpOptionsController, TmpOptionsView>("STR_OPTIONS_TITLE", (options, view) =>

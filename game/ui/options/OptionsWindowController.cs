@@ -3,7 +3,7 @@ namespace App.Ui;
 /// <summary>What both options windows do besides their switches: start the game afresh.</summary>
 public abstract class OptionsWindowController : SwitchesWindowController
 {
-    public void AskToReset() => Context.WindowManager.OpenWindow("ConfirmationWindow", new ConfirmationController.Param
+    public void AskToReset() => Context.WindowManager.OpenWindow(ConfirmationController.WindowName, new ConfirmationController.Param
     {
         Text = Context.Text("STR_RESET"),
         ActionAfterCloseAnim = true,

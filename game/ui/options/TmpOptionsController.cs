@@ -6,6 +6,8 @@ namespace App.Ui;
 /// <summary>The options window of the home scene: sound, agreements, social login, reset and two developer buttons.</summary>
 public sealed class TmpOptionsController : OptionsWindowController
 {
+    public const string WindowName = "TmpOptionsWindow";
+
     private bool waitingForNet;
 
     /// <summary>Runs just before the restart that follows a reset.</summary>
@@ -29,7 +31,7 @@ public sealed class TmpOptionsController : OptionsWindowController
             CloseWindow();
     }
 
-    public void ShowAgreement(string page) => Context.WindowManager.OpenWindow("EulaWindow", page);
+    public void ShowAgreement(string page) => Context.WindowManager.OpenWindow(EulaController.WindowName, page);
 
     public void LogIn() => Context.AskForSocialLogin();
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace App.Ui;
 
 /// <summary>Reads a mission's star mask, in which bit n is set when star n is earned.</summary>

@@ -1,5 +1,3 @@
-using Engine.Timing;
-
 namespace App.User;
 
 /// <summary>Session counters that the server keeps for analytics. Times are in milliseconds.</summary>

@@ -57,7 +57,7 @@ public sealed class UserProfile
 
     public List<TimedUserEffect> TimedEffects { get; set; } = [];
 
-    /// <summary>Free offers that are still locked: "FreeGacha" and "FreeChest".</summary>
+    /// <summary>The free offers that are still locked.</summary>
     public List<TimedUserEffect> TimedLocks { get; set; } = [];
 
     public QuestProgress QuestProgress { get; set; } = new();

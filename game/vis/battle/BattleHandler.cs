@@ -10,8 +10,6 @@ namespace App.Vis;
 public sealed partial class BattleHandler(BattleVisual battleVisual)
 {
     public const string LastFinishedMissionKey = User.Def.KEY_LAST_FINISHED_MISSION;
-    public const string ResultWindow = "WinLoseWindow";
-
     private const float ResultDelay = 3;
 
     private IEffectManager Effects => battleVisual.Effects;
@@ -135,7 +133,7 @@ public sealed partial class BattleHandler(BattleVisual battleVisual)
         var result = new BattleVisual.BattleResult(record.Mode, record.BattleId, won);
         Context.BattleEnv.After(ResultDelay, () =>
         {
-            Context.UIManager.WindowManager.OpenWindow(ResultWindow, result, addBG: false);
+            Context.UIManager.WindowManager.OpenWindow(WinLoseController.WindowName, result, addBG: false);
             playJingle();
         });
     }

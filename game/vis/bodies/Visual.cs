@@ -1,5 +1,4 @@
 using App.Battle;
-using App.Effects;
 using Engine.Animation;
 using Lib.Core;
 using Lib.Res;

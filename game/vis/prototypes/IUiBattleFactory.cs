@@ -1,5 +1,3 @@
-using Engine.Scene;
-
 namespace App.Vis;
 
 /// <summary>Makes the animated bodies that stand in screens outside the battle.</summary>

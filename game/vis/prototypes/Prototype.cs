@@ -1,6 +1,5 @@
 using Engine.Audio;
 using Engine.Drawing;
-using Engine.Scene;
 using Lib.Dbg;
 
 namespace App.Vis;

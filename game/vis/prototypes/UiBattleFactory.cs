@@ -1,6 +1,4 @@
 using App.Ui;
-using Engine.Assets;
-using Engine.Scene;
 using Lib.Ui;
 
 namespace App.Vis;

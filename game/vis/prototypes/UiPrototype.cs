@@ -1,5 +1,4 @@
 using Engine.Drawing;
-using Engine.Scene;
 
 namespace App.Vis;
 

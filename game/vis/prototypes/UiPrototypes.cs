@@ -1,8 +1,6 @@
 using App.Battle;
 using App.Figures;
-using Engine.Assets;
 using Engine.Drawing;
-using Engine.Scene;
 
 namespace App.Vis;
 

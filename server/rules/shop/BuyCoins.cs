@@ -5,7 +5,7 @@ internal sealed record BuyCoins(int Amount) : IAction
 {
     public object? Run(Turn turn)
     {
-        Shops.Charge(turn, Shops.Offer(turn, "CoinShop", offer => offer.Amount == Amount));
+        Shops.Charge(turn, Shops.Offer(turn, ShopLists.Coins, offer => offer.Amount == Amount));
         turn.Purse.Grant(new Reward { Soft = Amount });
         return null;
     }

@@ -5,8 +5,9 @@ internal sealed record BuyShopChest(string TableId, int Amount) : IAction
 {
     public object Run(Turn turn)
     {
-        var offer = Shops.Offer(turn, "ChestShop", offer => offer.Value == TableId && offer.Amount == Amount);
-        var isFree = TableId == turn.Data.Globals.FreeChestId && Amount == 1 && turn.Timers.TryTakeFree("FreeChest", defaultHours: 6);
+        var offer = Shops.Offer(turn, ShopLists.Chests, offer => offer.Value == TableId && offer.Amount == Amount);
+        var isFree = TableId == turn.Data.Globals.FreeChestId && Amount == 1
+            && turn.Timers.TryTakeFree(TimerNames.FreeChest, defaultHours: 6);
         if (!isFree)
             Shops.Charge(turn, offer);
 

@@ -22,7 +22,7 @@ internal sealed record Purchase(string Platform, string PurchaseData, string Val
 
         turn.Purse.Grant(new Reward { Hard = package.GemAmount + package.BonusGems });
         if (package.Type == "monthly")
-            turn.Timers.Extend(Timers.Monthly, Subscription);
+            turn.Timers.Extend(TimerNames.Monthly, Subscription);
         return null;
     }
 

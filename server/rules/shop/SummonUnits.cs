@@ -5,8 +5,9 @@ internal sealed record SummonUnits(string SummonId, bool PayWithHC) : IAction
 {
     public object Run(Turn turn)
     {
-        var offer = Shops.Offer(turn, "MinionPacks", offer => offer.Value == SummonId);
-        var isFree = !PayWithHC && SummonId == turn.Data.Globals.FreeGachaId && turn.Timers.TryTakeFree("FreeGacha", defaultHours: 4);
+        var offer = Shops.Offer(turn, ShopLists.Packs, offer => offer.Value == SummonId);
+        var isFree = !PayWithHC && SummonId == turn.Data.Globals.FreeGachaId
+            && turn.Timers.TryTakeFree(TimerNames.FreeGacha, defaultHours: 4);
         if (!isFree)
             turn.Purse.Pay(Price(turn, offer));
 

@@ -1,5 +1,3 @@
-using App.Data;
-
 namespace Server;
 
 /// <summary>Friendship, kept the same on both sides. A computer-run player has no side to keep.</summary>

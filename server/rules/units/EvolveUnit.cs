@@ -1,5 +1,3 @@
-using App.Data;
-
 namespace Server;
 
 /// <summary>Turns a fully trained unit into its next form. It keeps its id, level, tier and place in the team.</summary>

@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine;
 using Engine.Drawing;
 using Engine.Platform;
-using Engine.Scene;
 
 namespace Tests.Drawing;
 

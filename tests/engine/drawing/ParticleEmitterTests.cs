@@ -1,6 +1,5 @@
 using Engine.Drawing;
 using Engine.Platform;
-using Engine.Scene;
 
 namespace Tests.Drawing;
 

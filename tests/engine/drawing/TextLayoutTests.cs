@@ -1,9 +1,6 @@
-using System.Numerics;
 using System.Text;
-using Engine;
 using Engine.Drawing;
 using Engine.Platform;
-using Engine.Scene;
 
 namespace Tests.Drawing;
 

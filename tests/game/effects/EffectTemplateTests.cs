@@ -1,7 +1,6 @@
 using App.Battle;
 using App.Effects;
 using App.Vis;
-using Engine.Drawing;
 
 namespace Tests.Effects;
 

@@ -1,11 +1,8 @@
 using App.Figures;
 using App.Vis;
 using Engine.Animation;
-using Engine.Assets;
 using Engine.Drawing;
 using Engine.Platform;
-using Engine.Scene;
-using Engine.Timing;
 using Tests.Content;
 
 namespace Tests.Figures;

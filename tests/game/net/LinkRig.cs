@@ -5,10 +5,9 @@ using App.Net;
 using App.Shell;
 using App.User;
 using Engine.Platform;
-using Engine.Scene;
-using Engine.Timing;
 using Lib.Core;
 using Newtonsoft.Json.Linq;
+using Tests.Content;
 
 namespace Tests.Net;
 
@@ -40,7 +39,7 @@ internal sealed class LinkRig : ISessionHost, IDisposable
         Relaunch();
     }
 
-    public static IData Data { get; } = DataFolder.Load();
+    public static IData Data => Shipped.Data;
 
     /// <summary>A device two hours east of UTC.</summary>
     public ManualClock Clock { get; } = new(

@@ -1,7 +1,6 @@
 using App.Data;
 using App.Net;
 using App.Shell;
-using Engine.Scene;
 using Lib.Analytics;
 using Tools.Play;
 

@@ -1,7 +1,6 @@
 using App.Shell;
 using App.Vis;
 using Engine.Drawing;
-using Engine.Scene;
 using Engine.Ui;
 using Tools.Play;
 

@@ -1,4 +1,4 @@
-using App.Screens.Shop;
+using App.Data;
 using App.Shell;
 using App.Ui;
 using Engine.Audio;

@@ -1,6 +1,5 @@
 using App.Ui;
 using Engine.Ui;
-using Lib.Ui;
 using Lib.Ui.Comp;
 using Lib.Ui.Evt;
 

@@ -1,6 +1,5 @@
 using App.Data;
 using App.User;
-using Engine.Timing;
 using Tests.Net;
 
 namespace Tests.User;

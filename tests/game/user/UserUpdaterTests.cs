@@ -1,6 +1,5 @@
 using App.Net;
 using App.User;
-using Engine.Timing;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tests.Net;

@@ -1,5 +1,6 @@
 using App.Battle;
 using App.Data;
+using App.Screens.Battle;
 using App.Shell;
 using App.User;
 using App.Vis;
@@ -167,10 +168,10 @@ public sealed class BattlefieldTests : IDisposable
         game.Wait(2.8f);
         Assert.False(Bodies[0].Context!.BattleEnv.TouchManager.Enabled);
         Assert.Empty(Bodies.OfType<ProjectileVisual>());
-        Assert.DoesNotContain(BattleHandler.ResultWindow, game.Windows);
+        Assert.DoesNotContain(WinLoseController.WindowName, game.Windows);
         Assert.Equal(FirstMission, Root.Instance.DataSaver.GetString(BattleHandler.LastFinishedMissionKey));
 
-        Assert.Contains(BattleHandler.ResultWindow, game.Wait(0.3f).Windows);
+        Assert.Contains(WinLoseController.WindowName, game.Wait(0.3f).Windows);
 
         // Only the latest jingle may be held by a source, or the skip could pick that of an earlier battle.
         game.Battle.BattleVisual.SoundHandler.OnBattleWon();

@@ -10,7 +10,7 @@ namespace Tools.Bench;
 public sealed class CrowdBenchmark : IBenchmark
 {
     private const int UnitsASide = 30, WarmUpFrames = 600;
-    private const double OwnBudgetMs = 4, WindowBudgetMs = 1000.0 / 30;
+    private const double OwnBudgetMs = 4, WindowBudgetMs = Timings.FrameMilliseconds;
 
     private static readonly string[] Ranks = ["Peasant1", "Archer1", "Goblin1", "Ogre1", "Shieldbearer1", "Spitter1"];
 
@@ -19,21 +19,17 @@ public sealed class CrowdBenchmark : IBenchmark
     public bool Run(TextWriter output)
     {
         var own = Measure(window: null, frames: 1800);
-        output.WriteLine($"   step and draw list: {Describe(own)} (budget {OwnBudgetMs} ms at the 99th)");
+        output.WriteLine($"   step and draw list: {own.Summary()} (budget {OwnBudgetMs} ms at the 99th)");
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             output.WriteLine("   the window was not measured: there is no display");
-            return Slow(own) <= OwnBudgetMs;
+            return own.Percentile(99) <= OwnBudgetMs;
         }
 
         var drawn = Measure((Screen.Width, Screen.Height), frames: 300);
-        output.WriteLine($"   drawn in the window: {Describe(drawn)} (budget {WindowBudgetMs:F1} ms on average)");
-        return Slow(own) <= OwnBudgetMs && drawn.Average() <= WindowBudgetMs;
+        output.WriteLine($"   drawn in the window: {drawn.Summary()} (budget {WindowBudgetMs:F1} ms on average)");
+        return own.Percentile(99) <= OwnBudgetMs && drawn.Average() <= WindowBudgetMs;
     }
-
-    private static double Slow(List<double> times) => times.Order().ElementAt(times.Count * 99 / 100);
-
-    private static string Describe(List<double> times) => $"mean {times.Average():F2} ms, 99th percentile {Slow(times):F2} ms";
 
     private static List<double> Measure((int, int)? window, int frames)
     {

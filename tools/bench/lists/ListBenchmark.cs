@@ -7,8 +7,6 @@ public abstract class ListBenchmark : IBenchmark
 {
     protected const int Entries = 200;
 
-    private const double BudgetMilliseconds = 1000.0 / 30;
-
     public abstract string Name { get; }
 
     public bool Run(TextWriter output)
@@ -19,10 +17,8 @@ public abstract class ListBenchmark : IBenchmark
         for (var turn = 0; turn < 70; turn++)
             game.Wheel(-Notches).Step(5);
 
-        var times = game.FrameTimes.Order().ToList();
-        var slow = times[times.Count * 99 / 100];
-        output.WriteLine($"{Entries} entries, {times.Count} frames: mean {times.Average():0.0} ms, 99th {slow:0.0} ms");
-        return slow <= BudgetMilliseconds;
+        output.WriteLine($"   {Entries} entries, {game.FrameTimes.Count} frames: {game.FrameTimes.Summary()}");
+        return game.FrameTimes.Percentile(99) <= Timings.FrameMilliseconds;
     }
 
     /// <summary>How far each of the seventy turns of the wheel goes.</summary>

@@ -15,7 +15,7 @@ public sealed class ServerKillBenchmark : IBenchmark
     {
         var data = DataFolder.Load();
         var package = data.StorePackages["Android"].First(offer => offer.ID == Package);
-        var bundle = data.StoreItems["CoinShop"][0];
+        var bundle = data.StoreItems[ShopLists.Coins][0];
         var folder = Directory.CreateTempSubdirectory("summonfield-kills-");
         var random = new Random(kills);
         var client = new WireClient(new Uri("http://127.0.0.1"));

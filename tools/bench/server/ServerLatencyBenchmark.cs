@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Tools.Play;
 
 namespace Tools.Bench;
 
@@ -17,18 +18,16 @@ public sealed class ServerLatencyBenchmark : IBenchmark
         Measure(server, players: 1, batches: 500);
         var alone = Measure(server, players: 1, batches: 2000);
         var crowd = Measure(server, Crowd, batches: 100);
-        output.WriteLine($"   1 player: median {Percentile(alone, 50):F1} ms, 99th {Percentile(alone, 99):F1} ms (budget {BudgetMs})");
-        output.WriteLine($"   {Crowd} players, never pausing: median {Percentile(crowd, 50):F1} ms, 99th {Percentile(crowd, 99):F1} ms");
-        return Percentile(alone, 99) <= BudgetMs;
+        output.WriteLine($"   1 player: {alone.Summary()} (budget {BudgetMs} ms at the 99th)");
+        output.WriteLine($"   {Crowd} players, never pausing: {crowd.Summary()}");
+        return alone.Percentile(99) <= BudgetMs;
     }
-
-    private static double Percentile(List<double> sorted, int percent) => sorted[sorted.Count * percent / 100];
 
     private static List<double> Measure(TrialServer server, int players, int batches)
     {
         var clients = Enumerable.Range(0, players).Select(_ => server.NewPlayer().Enrich()).ToList();
         var times = Task.WhenAll(clients.Select(client => Task.Run(() => Play(client, batches)))).GetAwaiter().GetResult();
-        return [.. times.SelectMany(list => list).Order()];
+        return [.. times.SelectMany(list => list)];
     }
 
     private static async Task<List<double>> Play(WireClient client, int batches)

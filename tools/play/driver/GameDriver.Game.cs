@@ -2,7 +2,6 @@ using App.Data;
 using App.Shell;
 using App.User;
 using Engine.Input;
-using Lib.Ui;
 
 namespace Tools.Play;
 

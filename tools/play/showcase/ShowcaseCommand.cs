@@ -1,9 +1,6 @@
 using System.CommandLine;
 using Desktop;
-using Engine;
 using Engine.Platform;
-using Engine.Scene;
-using Engine.Timing;
 
 namespace Tools.Play;
 

@@ -1,7 +1,5 @@
-using Engine;
 using Engine.Drawing;
 using Engine.Input;
-using Engine.Scene;
 
 namespace Tools.Play;
 

@@ -1,7 +1,5 @@
-using Engine;
 using Engine.Animation;
 using Engine.Drawing;
-using Engine.Scene;
 
 namespace Tools.Play;
 

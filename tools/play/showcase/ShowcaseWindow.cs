@@ -1,10 +1,6 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
-using Engine.Assets;
 using Engine.Drawing;
 using Engine.Input;
-using Engine.Scene;
 using Engine.Ui;
 
 namespace Tools.Play;

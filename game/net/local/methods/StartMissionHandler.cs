@@ -1,5 +1,4 @@
 using App.User;
-using Engine.Timing;
 
 namespace App.Net.Methods;
 

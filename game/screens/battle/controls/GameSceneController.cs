@@ -1,5 +1,4 @@
 using App.Battle;
-using App.User;
 using App.Vis;
 using Engine.Drawing;
 using Lib.Ui;

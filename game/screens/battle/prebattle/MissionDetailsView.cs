@@ -1,4 +1,3 @@
-using App.Battle;
 using App.Data;
 using App.Ui;
 using App.User;

@@ -1,3 +1,4 @@
+using App.Data;
 using App.User;
 
 namespace App.Screens.Battle;
@@ -7,7 +8,7 @@ public sealed class Gains(VictoryData data, bool won, IUser user)
 {
     private const float ScholarPower = 1.5f;
 
-    public int Coins => Boosted(data.SC, "SCBoost", user.Data.Globals.SCBoostPower);
+    public int Coins => Boosted(data.SC, UseableItemTypes.SCBoost, user.Data.Globals.SCBoostPower);
 
     public int Medals => won ? data.Medals : 0;
 
@@ -28,8 +29,8 @@ public sealed class Gains(VictoryData data, bool won, IUser user)
 
     public int UnitXp(UnitInfo unit) => (int)(BoostedXp(data.UnitXp) * (unit.HasPerk("Scholar") ? ScholarPower : 1));
 
-    private int BoostedXp(int xp) => Boosted(xp, "XPBoost", user.Data.Globals.XPBoostPower);
+    private int BoostedXp(int xp) => Boosted(xp, UseableItemTypes.XPBoost, user.Data.Globals.XPBoostPower);
 
-    private int Boosted(int amount, string effectType, float power) =>
-        !won ? 0 : user.TimedEffects.Exists(effect => effect.EffectType == effectType) ? (int)(power * amount) : amount;
+    private int Boosted(int amount, UseableItemTypes booster, float power) =>
+        !won ? 0 : user.IsRunning($"{booster}") ? (int)(power * amount) : amount;
 }

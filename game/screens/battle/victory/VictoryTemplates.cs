@@ -13,7 +13,7 @@ public sealed class VictoryTemplates : ICatalogSection
     private static readonly Clip Stamp = new Clip(nameof(Stamp), 0.32f)
         .Scale("", (0, 2.6f), (0.16f, 0.9f), (0.32f, 1))
         .Rotate("", (0, 50), (0.16f, 0))
-        .On<VictorySceneView>(0.12f, _ => UiContext.Current?.SoundManager.PlaySfx("ChestItemReveal"));
+        .On<VictorySceneView>(0.12f, _ => UiContext.Current?.SoundManager.PlaySfx(Theme.RevealSound));
 
     public void Register(Catalog catalog)
     {

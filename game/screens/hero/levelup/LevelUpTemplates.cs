@@ -1,4 +1,3 @@
-using App.Data;
 using App.Ui;
 using Engine.Animation;
 using Engine.Drawing;

@@ -2,7 +2,6 @@ using App.Data;
 using App.Shell;
 using App.Ui;
 using App.Vis;
-using Engine.Drawing;
 using Engine.Ui;
 using Lib.Ui;
 using Lib.Ui.Comp;

@@ -1,6 +1,6 @@
 using App.Ui;
-using Lib.Ui.Comp;
 using Lib.Ui;
+using Lib.Ui.Comp;
 using static App.Screens.Hero.ConsumeItemParrentController;
 
 namespace App.Screens.Hero;

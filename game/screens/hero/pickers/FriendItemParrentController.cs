@@ -1,4 +1,3 @@
-using App.Net;
 using App.Ui;
 using App.User;
 using Lib.Ui;

@@ -1,5 +1,4 @@
 using App.Ui;
-using App.User;
 using Engine.Drawing;
 using Engine.Ui;
 using Lib.Ui;

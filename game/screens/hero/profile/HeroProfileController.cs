@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using App.Net;
 using App.Ui;
 using App.User;
-using App.Vis;
 using Engine.Ui;
 using Lib.Ui;
 

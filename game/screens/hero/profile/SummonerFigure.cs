@@ -1,4 +1,5 @@
 using App.Ui;
+using App.Vis;
 using Engine.Ui;
 using Lib.Ui;
 
@@ -20,6 +21,6 @@ internal static class SummonerFigure
     private static void OnHeroVisualClick(UiSprite panel)
     {
         if (panel.SpriteAnimator is { StateName: "Idle" } animator)
-            animator.SetTrigger(Rng.Range(0, 100) < 50 ? "Cast" : "Summon");
+            animator.SetTrigger(Rng.Range(0, 100) < 50 ? Defs.Triggers.Cast : Defs.Triggers.Summon);
     }
 }

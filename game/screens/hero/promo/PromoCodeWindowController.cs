@@ -1,7 +1,6 @@
 using App.Net;
 using App.Screens.Social;
 using App.Ui;
-using App.Vis;
 
 namespace App.Screens.Hero;
 

@@ -2,7 +2,6 @@ using App.Data;
 using App.Net;
 using App.Shell;
 using App.Ui;
-using App.Vis;
 using Engine.Drawing;
 using Lib.Ui;
 

@@ -1,4 +1,3 @@
-using App.Data;
 using App.Screens.Social;
 using App.Ui;
 using Engine.Ui;

@@ -1,6 +1,5 @@
 using App.Ui;
 using App.User;
-using App.Vis;
 using Lib.Ui;
 
 namespace App.Screens.Hero;

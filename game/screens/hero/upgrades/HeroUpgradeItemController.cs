@@ -1,5 +1,4 @@
 using App.Data;
-using App.Vis;
 using Lib.Ui;
 
 namespace App.Screens.Hero;

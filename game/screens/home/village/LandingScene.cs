@@ -59,7 +59,7 @@ public sealed class LandingScene : Component
 
         var end = new Vector3(LevelLength / 2, 0, 0);
         (LeftObj.Position, RightObj.Position) = (-end, end);
-        Owner.Find("Layers")?.Transform.Position -= new Vector3(BattleCamera.InitialPos.X, 0, 0);
+        Owner.Find(BattleEnv.LayersName)?.Transform.Position -= new Vector3(BattleCamera.InitialPos.X, 0, 0);
         SetInitialView();
         SetPreset(NormalPreset);
     }

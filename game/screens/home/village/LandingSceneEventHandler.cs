@@ -1,6 +1,6 @@
-using App.Data;
 using App.Screens.Pvp;
 using App.Screens.Shop;
+using App.Screens.Social;
 using App.Shell;
 using App.Ui;
 using App.User;
@@ -28,7 +28,7 @@ public sealed class LandingSceneEventHandler : Controller
 
     public void OnGachaButtonClick() => Open("Landing_Gacha", ShopWindowController.WindowName, ScreenLinks.GachaShop);
 
-    public void OnTavernButtonClick() => Open("Landing_Tavern", "SocialWindow");
+    public void OnTavernButtonClick() => Open("Landing_Tavern", SocialWindowController.WindowName);
 
     public void OnCraftingButtonClick() => Travel("Landing_Crafting", RCUiConfig.Scene.Inventory);
 

@@ -27,24 +27,24 @@ public sealed class VillageTemplates : ICatalogSection
         var scene = new LandingScene();
         var doors = new LandingSceneEventHandler { LandingScene = scene };
         var path = new SceneObject("Path",
-            Building("Tavern_Button", "Tavern", "STR_HOME_TAVERN", doors.OnTavernButtonClick).At(-5.9f, BackRow)
+            Building(VillageNames.Tavern, "Tavern", "STR_HOME_TAVERN", doors.OnTavernButtonClick).At(-5.9f, BackRow)
                 .With(Smoke(0.7f, 2.85f, Color.White.WithAlpha(0.75f))),
-            Building("GachaTent_Button", "SummoningTent", "STR_HOME_SUMMON", doors.OnGachaButtonClick).At(-2, BackRow)
+            Building(VillageNames.SummonTent, "SummoningTent", "STR_HOME_SUMMON", doors.OnGachaButtonClick).At(-2, BackRow)
                 .With(Sparkles(), Badge("GachaNotif").Ref(out scene.GachaNotif)),
-            Building("Board_Button", "Arena", "STR_HOME_ARENA", doors.OnPVPButtonClick).At(2, BackRow),
-            Building("Crafting_Button", "Workshop", "STR_HOME_WORKSHOP", doors.OnCraftingButtonClick).At(5.9f, BackRow)
+            Building(VillageNames.Board, "Arena", "STR_HOME_ARENA", doors.OnPVPButtonClick).At(2, BackRow),
+            Building(VillageNames.Workshop, "Workshop", "STR_HOME_WORKSHOP", doors.OnCraftingButtonClick).At(5.9f, BackRow)
                 .With(Smoke(-0.76f, 2.65f, Color.Hex(0xd8d4e0, 0.75f))),
-            Building("PartyTent_Button", "TeamTent", "STR_HOME_TEAM", doors.OnPartyButtonClick).At(-4.1f, FrontRow),
-            Building("Map_Button", "Gate", "STR_HOME_ADVENTURE", doors.OnPVEButtonClick).At(0, FrontRow)
+            Building(VillageNames.TeamTent, "TeamTent", "STR_HOME_TEAM", doors.OnPartyButtonClick).At(-4.1f, FrontRow),
+            Building(VillageNames.Gate, "Gate", "STR_HOME_ADVENTURE", doors.OnPVEButtonClick).At(0, FrontRow)
                 .Set<SpriteButton>(gate => gate.AlwaysShine = true),
-            Building("Caravan_Button", "Caravan", "STR_HOME_TRADER", doors.OnTraderButtonClick).At(4.1f, FrontRow)
+            Building(VillageNames.Caravan, "Caravan", "STR_HOME_TRADER", doors.OnTraderButtonClick).At(4.1f, FrontRow)
                 .With(Badge("ChestNotif").Ref(out scene.ChestNotif)));
 
         scene.LeftObj = new SceneObject("Left").At(-HalfLength, 0).Transform;
         scene.RightObj = new SceneObject("Right").At(HalfLength, 0).Transform;
         scene.ZoomLineTransform = path.Transform;
         var presets = new VisualPresetController { PresetTypes = [LandingScene.NormalPreset, LandingScene.DamagedPreset] };
-        return new SceneObject("Landing", scene, doors, presets, scene.LeftObj.Owner, scene.RightObj.Owner, path)
+        return new SceneObject(VillageNames.Village, scene, doors, presets, scene.LeftObj.Owner, scene.RightObj.Owner, path)
             .With(Countryside().Build());
     }
 

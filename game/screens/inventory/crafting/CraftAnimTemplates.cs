@@ -1,5 +1,4 @@
 using App.Effects;
-using App.Net;
 using App.Ui;
 using Engine.Animation;
 using Engine.Drawing;

@@ -1,11 +1,9 @@
 using App.Data;
-using App.Net;
 using App.Screens.Units;
 using App.Shell;
 using App.Tutorials;
 using App.Ui;
 using App.User;
-using App.Vis;
 using App.WorldMap;
 using Lib.Ui;
 using Lib.Ui.Comp;

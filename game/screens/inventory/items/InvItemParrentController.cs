@@ -1,5 +1,4 @@
 using App.Data;
-using App.Net;
 using App.Ui;
 using Lib.Ui;
 

@@ -1,6 +1,5 @@
 using App.Data;
 using App.Ui;
-using App.Vis;
 
 namespace App.Screens.Inventory;
 

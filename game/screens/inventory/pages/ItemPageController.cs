@@ -1,8 +1,5 @@
 using App.Data;
-using App.Net;
 using App.Ui;
-using App.Vis;
-using Lib.Dbg;
 using Lib.Ui;
 
 namespace App.Screens.Inventory;

@@ -1,7 +1,6 @@
 using App.Data;
 using App.Shell;
 using App.Ui;
-using App.Vis;
 using Lib.Ui;
 
 namespace App.Screens.Inventory;

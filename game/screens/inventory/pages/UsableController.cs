@@ -2,7 +2,6 @@ using App.Data;
 using App.Screens.Units;
 using App.Tutorials;
 using App.Ui;
-using App.Vis;
 using static App.Data.UseableItemTypes;
 
 namespace App.Screens.Inventory;

@@ -56,17 +56,11 @@ public sealed class ShopWindowItemCntr : Controller
 
     private void CheckUserTimedEffects()
     {
-        var globals = Context.User.Data.Globals;
-        if (Data.ID == globals.FreeGachaId)
-            Watch("FreeGacha", "STR_FREE_GACHA_IN");
-        else if (Data.ID == globals.FreeChestId && StoreItem is { Amount: 1 })
-            Watch("FreeChest", "STR_FREE_CHEST_IN");
-    }
+        if (Context.User.FreeOfferOf(StoreItem) is not { } offer)
+            return;
 
-    private void Watch(string lockType, string prefixId)
-    {
-        countdownLbl = Context.Text(prefixId) + "\n";
-        SetLock(Context.User.TimedLocks.Find(timedLock => timedLock.EffectType == lockType));
+        countdownLbl = Context.Text(offer == TimerNames.FreeGacha ? "STR_FREE_GACHA_IN" : "STR_FREE_CHEST_IN") + "\n";
+        SetLock(Context.User.FindLock(offer));
     }
 
     private void SetLock(TimedUserEffect? timedLock)

@@ -1,3 +1,4 @@
+using App.Data;
 using App.Shell;
 using App.Ui;
 using Lib.Ui;

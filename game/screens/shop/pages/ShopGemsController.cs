@@ -3,6 +3,7 @@ using App.Data;
 using App.Net;
 using App.Shell;
 using App.Ui;
+using App.User;
 using Lib.Analytics;
 using Lib.Iap;
 using static App.Screens.Shop.ShopWindowController.ShopParams;
@@ -27,7 +28,7 @@ public sealed class ShopGemsController : ShopPage
     private List<StorePackage> Packages => Context.User.Data.StorePackages["Android"];
 
     private bool OffersMonthly => Root.Instance.Experimentation.Passes(Experimentation.DailySupplies)
-        && !Context.User.TimedEffects.Exists(effect => effect.EffectType == "Monthly");
+        && !Context.User.IsRunning(TimerNames.Monthly);
 
     public override void Buy(ShopWindowItemCntr cell)
     {

@@ -2,7 +2,6 @@ using App.Screens.Units;
 using App.Ui;
 using Engine.Drawing;
 using Engine.Ui;
-using Lib.Ui.Comp;
 
 namespace App.Screens.Social;
 

@@ -3,7 +3,6 @@ using App.Screens.Inventory;
 using App.Shell;
 using App.Tutorials;
 using App.Ui;
-using Lib.Dbg;
 using Lib.Ui;
 
 namespace App.Screens.Units;

@@ -78,7 +78,7 @@ public sealed class EvolveScreenController : Component
         sound?.PlaySfx("EvolvePoof");
         CurrentVisual?.Active = false;
         EvolvedVisual?.Active = true;
-        EvolvedVisual?.Get<StateAnimator>()?.SetTrigger("Attack");
+        EvolvedVisual?.Get<StateAnimator>()?.SetTrigger(Defs.Triggers.Attack);
         OnEvolvedUnitRevealed?.Invoke();
     }
 }

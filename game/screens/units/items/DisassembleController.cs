@@ -1,3 +1,4 @@
+using App.Screens.Shop;
 using App.Ui;
 using Lib.Ui;
 
@@ -8,7 +9,8 @@ public sealed class DisassembleController : WindowController
 {
     public const string WindowName = "DisassembleWindow";
 
-    private static readonly string[] Openers = [QuestionController.WindowName, UnitDetailController.WindowName, "ShopBuyConfirmWindow"];
+    private static readonly string[] Openers =
+        [QuestionController.WindowName, UnitDetailController.WindowName, ShopBuyConfirmController.WindowName];
 
     public override void Init(object? param)
     {
@@ -27,7 +29,7 @@ public sealed class DisassembleController : WindowController
 
         // The lesson on levelling starts on the first name.
         view.BtnOK.SetName(received.SC > 0 ? "BtnDisassembleOK" : "BtnChestOK");
-        Context.SoundManager.PlaySfx("ChestItemReveal");
+        Context.SoundManager.PlaySfx(Theme.RevealSound);
     }
 
     public void Confirm()

@@ -1,7 +1,6 @@
 using App.Ui;
 using Engine.Drawing;
 using Engine.Ui;
-using Lib.Ui;
 using Lib.Ui.Comp;
 
 namespace App.Screens.Units;

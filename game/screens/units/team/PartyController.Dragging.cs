@@ -61,7 +61,7 @@ public sealed partial class PartyController
             Enlist(dragged.UnitCardCntr, zone);
 
         Context.SoundManager.PlaySfx(Theme.ClickSound);
-        zone.SpriteAnimator?.SetTrigger("Attack");
+        zone.SpriteAnimator?.SetTrigger(Defs.Triggers.Attack);
     }
 
     private void OnCardsPanelDropAction(UnitDraggableController dragged)

@@ -1,4 +1,3 @@
-using App.Shell;
 using App.Tutorials;
 using App.Ui;
 using Lib.Ui;

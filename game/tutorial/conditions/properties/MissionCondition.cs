@@ -1,4 +1,5 @@
 using App.Data;
+using App.Screens.Battle;
 using App.Shell;
 
 namespace App.Tutorials;
@@ -9,6 +10,6 @@ public sealed class MissionCondition(params PropertyCondition<Mission>[] propert
     public static MissionCondition WithId(string id) => new(new StringPropertyCondition<Mission>(mission => mission.Id, id));
 
     public override bool IsFulfilled() =>
-        Root.Instance.PersistentData.GetData("SelectedMission") is Mission mission
+        Root.Instance.PersistentData.GetData(BattleHandOver.SelectedMission) is Mission mission
             && propertyConds.All(property => property.IsFulfilled(mission));
 }

@@ -1,5 +1,5 @@
-using App.Ui;
 using App.Shell;
+using App.Ui;
 using Lib.Ui;
 using static App.Tutorials.NarratorController.NaratorEmotion;
 using static App.Tutorials.NarratorController.NaratorType;

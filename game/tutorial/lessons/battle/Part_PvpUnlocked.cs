@@ -1,3 +1,4 @@
+using App.Screens.Home;
 using App.Ui;
 using Lib.Ui;
 using static App.Tutorials.NarratorController.NaratorEmotion;
@@ -11,10 +12,12 @@ public static class Part_PvpUnlocked
     public static Part Create(UiContext context, string id)
     {
         var part = context.EnterBuilding(
-            id, Stages.Board, new FinishedMissionCntCondition(context.User, 9), context.Say(UP_RIGHT, OOO, "STR_TUTORIAL_PVP_UNLOCK"));
+            id, VillageNames.Board, new FinishedMissionCntCondition(context.User, 9),
+            context.Say(UP_RIGHT, OOO, "STR_TUTORIAL_PVP_UNLOCK"));
 
         // The board opens a window, so the village stays and has to be handed back.
-        part.EndActions.AddRange(context.Close(NarratorController.Upper, atOnce: true), Stages.OtherBuildings(Stages.Board, on: true));
+        part.EndActions.AddRange(
+            context.Close(NarratorController.Upper, atOnce: true), Stages.OtherBuildings(VillageNames.Board, on: true));
         return part;
     }
 }

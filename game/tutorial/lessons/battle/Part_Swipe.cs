@@ -1,3 +1,4 @@
+using App.Screens.Battle;
 using Engine.Drawing;
 using Lib.Ui;
 using Lib.Ui.Evt;
@@ -24,7 +25,7 @@ public static class Part_Swipe
             StartActions =
             [
                 // Opened in the second before, the menu would lie over the field with its buttons blocked.
-                context.Close("PauseMenuWindow", atOnce: true),
+                context.Close(PauseMenuController.WindowName, atOnce: true),
                 Steps.Pause,
                 context.Tell(UP_LEFT, NEUTRAL, "STR_TUTORIAL_SWIPE", onOk: Demonstrate),
                 new(() => Lookup.Battlefield?.SetCanZoom(false)),

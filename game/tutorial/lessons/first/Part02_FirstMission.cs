@@ -1,3 +1,4 @@
+using App.Screens.Battle;
 using Lib.Ui;
 using static App.Tutorials.NarratorController.NaratorEmotion;
 using static App.Tutorials.NarratorController.NaratorType;
@@ -17,7 +18,7 @@ public static class Part02_FirstMission
             StartActions =
             [
                 context.Tell(UP_RIGHT, HAPPY, "STR_TUTORIAL01a_GO_TO_MAP", stays: true),
-                Steps.On(Trigger.Opened("PrebattleWindow"), fight),
+                Steps.On(Trigger.Opened(PrebattleWindowController.WindowName), fight),
                 Steps.On(Trigger.Click(NarratorController.Upper),
                     context.Say(UP_RIGHT, GOOD, "STR_TUTORIAL02_FIRST_MISSION"),
                     Steps.On(Trigger.Click("ep01_main01"), context.Close(NarratorController.Upper, atOnce: true), camp.Removal()),

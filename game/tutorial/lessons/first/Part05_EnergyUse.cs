@@ -1,3 +1,4 @@
+using App.Screens.Battle;
 using Lib.Ui;
 using static App.Tutorials.NarratorController.NaratorEmotion;
 using static App.Tutorials.NarratorController.NaratorType;
@@ -9,7 +10,7 @@ public static class Part05_EnergyUse
 {
     public static Part Create(UiContext context, string id)
     {
-        var energy = context.PointInBattle("EnergyButton");
+        var energy = context.PointInBattle(BattleButtonView.EnergyButtonName);
         return new Part(id)
         {
             StartTrigger = Trigger.BattleLoaded,

@@ -1,5 +1,6 @@
 using App.Screens.Hero;
 using App.Shell;
+using App.Ui;
 using Lib.Ui;
 using static App.Tutorials.NarratorController.NaratorEmotion;
 using static App.Tutorials.NarratorController.NaratorType;
@@ -11,10 +12,10 @@ public static class Part_HeroUpgBuy
 {
     public static Part Create(UiContext context, string id)
     {
-        const string window = "HeroWindow", button = "Btn_BonusEnergy1";
+        const string window = HeroWindowController.WindowName, button = "Btn_BonusEnergy1";
         var buy = context.PointFromOutside(button, "BonusEnergy1_Parrent", mirrored: true);
-        var confirm = context.Point("BtnOK", "QuestionWindow");
-        var question = Steps.On(Trigger.Opened("QuestionWindow"), confirm);
+        var confirm = context.Point("BtnOK", QuestionController.WindowName);
+        var question = Steps.On(Trigger.Opened(QuestionController.WindowName), confirm);
         return new Part(id)
         {
             StartTrigger = Trigger.Opened(window),
@@ -38,8 +39,8 @@ public static class Part_HeroUpgBuy
         // A player who was short of coins has answered another dialog, and has bought nothing to be praised for.
         void Conclude()
         {
-            if (Lookup.InInterface("QuestionWindow") is not null)
-                Steps.On(Trigger.Closed("QuestionWindow"), context.Tell(UP_LEFT, OOO, "STR_TUTORIAL_HERO_BUY2")).Perform();
+            if (Lookup.InInterface(QuestionController.WindowName) is not null)
+                Steps.On(Trigger.Closed(QuestionController.WindowName), context.Tell(UP_LEFT, OOO, "STR_TUTORIAL_HERO_BUY2")).Perform();
         }
     }
 }

@@ -1,3 +1,4 @@
+using App.Screens.Home;
 using App.Screens.Shop;
 using Lib.Ui;
 using static App.Tutorials.NarratorController.NaratorEmotion;
@@ -10,8 +11,8 @@ public static class Part_FreeGacha
 {
     public static Part Create(UiContext context, string id)
     {
-        const string freeOrb = "Clouded_Summoning_Orb", shop = "ShopWindow";
-        var tent = context.PointInScene(Stages.SummonTent, "Landing");
+        const string freeOrb = "Clouded_Summoning_Orb", shop = ShopWindowController.WindowName;
+        var tent = context.PointInScene(VillageNames.SummonTent, VillageNames.Village);
         var orb = context.Point(freeOrb, mirrored: true);
         return new Part(id)
         {
@@ -20,15 +21,15 @@ public static class Part_FreeGacha
             StartActions =
             [
                 tent,
-                Stages.PanTo(Stages.SummonTent),
-                Steps.On(Trigger.Click(Stages.SummonTent),
+                Stages.PanTo(VillageNames.SummonTent),
+                Steps.On(Trigger.Click(VillageNames.SummonTent),
                     tent.Removal(),
-                    Stages.OtherBuildings(Stages.SummonTent, on: true),
+                    Stages.OtherBuildings(VillageNames.SummonTent, on: true),
                     Steps.On(Trigger.Opened(shop),
                         new(() => (context.WindowManager.GetWindow(shop) as ShopWindowController)?.DisableScrollAndMask()),
                         context.Say(DOWN_RIGHT, HAPPY, "STR_TUTORIAL_FREE_GACHA"),
                         orb)),
-                Stages.OtherBuildings(Stages.SummonTent, on: false),
+                Stages.OtherBuildings(VillageNames.SummonTent, on: false),
             ],
             EndTrigger = Trigger.Click(freeOrb),
             EndActions = [context.Close(NarratorController.Lower, atOnce: true), orb.Removal(), context.Close(shop, atOnce: true)],

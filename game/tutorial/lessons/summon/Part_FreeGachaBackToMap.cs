@@ -1,3 +1,5 @@
+using App.Screens.Battle;
+using App.Screens.Home;
 using App.Ui;
 using Lib.Ui;
 
@@ -9,7 +11,7 @@ public static class Part_FreeGachaBackToMap
     public static Part Create(UiContext context, string id)
     {
         var ok = context.Point("BtnOK", mirrored: true);
-        var gate = context.PointInScene(Stages.Gate, "Landing");
+        var gate = context.PointInScene(VillageNames.Gate, VillageNames.Village);
         var camp = context.PointInScene("Slot2", "Episode1", mirrored: true);
         var fight = context.Point("BtnFight", "PnlContent", mirrored: true);
 
@@ -19,8 +21,8 @@ public static class Part_FreeGachaBackToMap
             Steps.On(Trigger.Click("BtnOK"), ok.Removal()),
             Steps.On(Stages.InVillage, gate),
             Steps.On(Stages.OnMap, gate.Removal(), camp),
-            Steps.On(Trigger.Click(Stages.Gate), gate.Removal()),
-            Steps.On(Trigger.Opened("PrebattleWindow"), gate.Removal(), camp.Removal(), fight),
+            Steps.On(Trigger.Click(VillageNames.Gate), gate.Removal()),
+            Steps.On(Trigger.Opened(PrebattleWindowController.WindowName), gate.Removal(), camp.Removal(), fight),
         ];
         return new Part(id)
         {

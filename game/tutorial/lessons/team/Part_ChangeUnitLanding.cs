@@ -1,3 +1,4 @@
+using App.Screens.Home;
 using App.Ui;
 using Lib.Ui;
 using static App.Tutorials.NarratorController.NaratorEmotion;
@@ -10,7 +11,7 @@ public static class Part_ChangeUnitLanding
 {
     public static Part Create(UiContext context, string id) => context.EnterBuilding(
         id,
-        Stages.TeamTent,
+        VillageNames.TeamTent,
         new MinionsCountCondition(context.User),
         context.Say(DOWN_RIGHT, HAPPY, "STR_TUTORIAL_CHANGE_UNIT_LANDING"),
         context.DropLoadCallback());

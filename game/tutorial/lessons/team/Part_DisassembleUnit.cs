@@ -1,3 +1,5 @@
+using App.Screens.Units;
+using App.Ui;
 using Lib.Ui;
 
 namespace App.Tutorials;
@@ -10,11 +12,11 @@ public static class Part_DisassembleUnit
 
     public static Part Create(UiContext context, string id)
     {
-        var sell = context.Point("BtnSell", TeamCards.DetailWindow);
-        var confirm = context.Point("BtnOK", "QuestionWindow");
-        var inDetails = Steps.On(Trigger.Opened(TeamCards.DetailWindow),
+        var sell = context.Point("BtnSell", UnitDetailController.WindowName);
+        var confirm = context.Point("BtnOK", QuestionController.WindowName);
+        var inDetails = Steps.On(Trigger.Opened(UnitDetailController.WindowName),
             sell,
-            Steps.On(Trigger.Click("BtnSell"), sell.Removal(), Steps.On(Trigger.Opened("QuestionWindow"), confirm)));
+            Steps.On(Trigger.Click("BtnSell"), sell.Removal(), Steps.On(Trigger.Opened(QuestionController.WindowName), confirm)));
         return new Part(id)
         {
             StartTrigger = Stages.InTeamTent,

@@ -1,3 +1,4 @@
+using App.Screens.Home;
 using Lib.Ui;
 using static App.Tutorials.NarratorController.NaratorEmotion;
 using static App.Tutorials.NarratorController.NaratorType;
@@ -9,7 +10,7 @@ public static class Part_DisassembleUnitLanding
 {
     public static Part Create(UiContext context, string id) => context.EnterBuilding(
         id,
-        Stages.TeamTent,
+        VillageNames.TeamTent,
         Steps.After(RCTutorial.DisassembleUnitMap),
         context.Say(DOWN_RIGHT, HAPPY, "STR_TUTORIAL_DISASSEMBLE_LANDING"));
 }

@@ -1,5 +1,6 @@
-using App.Ui;
 using App.Data;
+using App.Screens.Units;
+using App.Ui;
 using Lib.Ui;
 using static App.Tutorials.NarratorController.NaratorEmotion;
 using static App.Tutorials.NarratorController.NaratorType;
@@ -19,7 +20,7 @@ public static class Part_MinionLvlUp
     {
         var levelUp = context.Point("BtnLvlUp", "PnlLevelUp", front: true);
         HighlightAction? potion = null;
-        var inDetails = Steps.On(Trigger.Opened(TeamCards.DetailWindow),
+        var inDetails = Steps.On(Trigger.Opened(UnitDetailController.WindowName),
             levelUp,
             Steps.On(Trigger.Click("BtnLvlUp"), levelUp.Removal(), new(PointAtPotion),
                 context.Tell(DOWN_RIGHT, OOO, "STR_TUTORIAL_XP_POTION")));
@@ -30,7 +31,7 @@ public static class Part_MinionLvlUp
             StartActions =
             [
                 Steps.TeamDragging(on: false),
-                Steps.On(Trigger.Closed("DisassembleWindow"), context.Tell(UP_RIGHT, OOO, "STR_TUTORIAL_UNIT_LVLUP")),
+                Steps.On(Trigger.Closed(DisassembleController.WindowName), context.Tell(UP_RIGHT, OOO, "STR_TUTORIAL_UNIT_LVLUP")),
                 Steps.On(Trigger.Click(NarratorController.Upper),
                     Steps.On(Trigger.Closed(NarratorController.Upper), new TAction(PointAtWeakest))),
             ],

@@ -1,3 +1,4 @@
+using App.Screens.Units;
 using App.Ui;
 using Lib.Ui;
 using static App.Tutorials.NarratorController.NaratorEmotion;
@@ -10,8 +11,8 @@ public static class Part_TierUpgrade
 {
     public static Part Create(UiContext context, string id)
     {
-        var tab = context.Point("PnlBookmark3", TeamCards.DetailWindow, mirrored: true, front: true);
-        var inDetails = Steps.On(Trigger.Opened(TeamCards.DetailWindow),
+        var tab = context.Point("PnlBookmark3", UnitDetailController.WindowName, mirrored: true, front: true);
+        var inDetails = Steps.On(Trigger.Opened(UnitDetailController.WindowName),
             tab,
             Steps.On(Trigger.Click("PnlBookmark3"), tab.Removal(), context.Tell(DOWN_RIGHT, NEUTRAL, "STR_TUTORIAL_TIER2")));
         return new Part(id)

@@ -6,8 +6,6 @@ namespace App.Tutorials;
 /// <summary>The card list of the team scene, as lessons use it.</summary>
 internal static class TeamCards
 {
-    public const string DetailWindow = "UnitDetailWindow";
-
     public static PartyController? Party => Lookup.SceneUi<TeamManageSceneController>()?.PartyCntr;
 
     /// <summary>Scrolls to a unit's card and points at it; when it is clicked, the steps run.</summary>

@@ -1,3 +1,4 @@
+using App.Screens.Home;
 using App.Ui;
 using App.User;
 using Lib.Ui;
@@ -11,7 +12,7 @@ public static class Part01_GoToMap
 {
     public static Part Create(UiContext context, string id)
     {
-        var gate = context.PointInScene(Stages.Gate, "Landing");
+        var gate = context.PointInScene(VillageNames.Gate, VillageNames.Village);
         var ok = Trigger.Click(NarratorController.Upper);
         return new Part(id)
         {
@@ -23,9 +24,9 @@ public static class Part01_GoToMap
                 Steps.On(ok,
                     context.Tell(UP_RIGHT, OOO, "STR_TUTORIAL01b_GO_TO_MAP", stays: true),
                     Steps.On(ok, context.Say(UP_RIGHT, FEAR, "STR_TUTORIAL01c_GO_TO_MAP"), gate)),
-                Stages.OtherBuildings(Stages.Gate, on: false),
+                Stages.OtherBuildings(VillageNames.Gate, on: false),
             ],
-            EndTrigger = Trigger.Click(Stages.Gate),
+            EndTrigger = Trigger.Click(VillageNames.Gate),
             EndActions = [gate.Removal()],
         };
     }

@@ -1,3 +1,4 @@
+using App.Screens.Home;
 using App.Ui;
 using Lib.Ui;
 using static App.Tutorials.NarratorController.NaratorEmotion;
@@ -10,7 +11,7 @@ public static class Part_CraftLanding
 {
     public static Part Create(UiContext context, string id) => context.EnterBuilding(
         id,
-        Stages.Workshop,
+        VillageNames.Workshop,
         new MinionLevelCondition(context.User, 10),
         context.Say(UP_LEFT, NEUTRAL, "STR_TUTORIAL_CRAFT_LANDING"),
         context.DropLoadCallback());

@@ -1,7 +1,7 @@
-using App.Ui;
 using App.Data;
+using App.Screens.Units;
+using App.Ui;
 using Lib.Ui;
-using Lib.Ui.Evt;
 using static App.Tutorials.NarratorController.NaratorEmotion;
 using static App.Tutorials.NarratorController.NaratorType;
 
@@ -15,7 +15,7 @@ public static class Part_Rune
         var use = context.Point("BtnUse", "PnlPage1");
         var afterChoice = Steps.On(Trigger.Closed(NarratorController.Lower),
             use,
-            Steps.On(Trigger.Opened("UnitApplyItemWindow"),
+            Steps.On(Trigger.Opened(UnitApplyItemController.WindowName),
                 use.Removal(),
                 ItemList.Scrolling(on: true),
                 context.Tell(UP_RIGHT, OOO, "STR_TUTORIAL_RUNE_USE")));

@@ -1,3 +1,4 @@
+using App.Screens.Home;
 using Lib.Ui;
 
 namespace App.Tutorials;
@@ -6,5 +7,5 @@ namespace App.Tutorials;
 public static class Part_StaminaRefreshLanding
 {
     public static Part Create(UiContext context, string id) =>
-        context.EnterBuilding(id, Stages.Workshop, Steps.After(RCTutorial.StaminaRefreshMap));
+        context.EnterBuilding(id, VillageNames.Workshop, Steps.After(RCTutorial.StaminaRefreshMap));
 }

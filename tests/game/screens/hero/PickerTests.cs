@@ -1,5 +1,4 @@
 using App.Screens.Hero;
-using Engine.Timing;
 using Tools.Play;
 
 namespace Tests.Screens.Hero;

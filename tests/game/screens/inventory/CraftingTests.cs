@@ -1,4 +1,3 @@
-using System.Numerics;
 using App.Screens.Inventory;
 using Engine.Ui;
 using Tests.Screens.Units;

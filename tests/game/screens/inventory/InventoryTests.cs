@@ -1,5 +1,4 @@
 using App.Screens.Inventory;
-using App.Ui;
 using Engine.Ui;
 using Lib.Ui;
 using Tools.Play;

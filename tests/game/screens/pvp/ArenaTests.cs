@@ -1,6 +1,5 @@
 using App.Data;
 using App.Screens.Pvp;
-using App.Screens.Shop;
 using App.User;
 using Engine.Input;
 using Tests.Screens.Shop;

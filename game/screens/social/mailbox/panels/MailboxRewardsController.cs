@@ -1,3 +1,4 @@
+using App.Ui;
 using App.User;
 
 namespace App.Screens.Social;
@@ -29,7 +30,7 @@ public sealed class MailboxRewardsController : MailboxPanel
 
     private void OnPickedUp()
     {
-        Context.SoundManager.PlaySfx("ChestItemReveal");
+        Context.SoundManager.PlaySfx(Theme.RevealSound);
         RemoveMessage();
     }
 

@@ -1,4 +1,4 @@
-namespace App.Screens.Shop;
+namespace App.Data;
 
 /// <summary>The keys of the game data's store lists.</summary>
 public static class ShopLists
