@@ -33,9 +33,6 @@ public sealed class DrawList
 
     public void PopClip() => clip = outerClips.Pop();
 
-    /// <summary>Whether anything inside a rectangle of the world could show.</summary>
-    public bool Shows(Rect world) => !clip.IsEmpty && clip.Overlaps(world.Transformed(worldToScreen));
-
     /// <summary>Stretches a picture over an area.</summary>
     public void Add(Picture picture, Rect area, in Matrix3x2 toWorld, Color color, Material? material = null) =>
         Add(picture, area, WholePicture, toWorld, color, material);

@@ -8,8 +8,6 @@ public static class Pointer
     /// <summary>In screen pixels from the bottom left.</summary>
     public static Vector2 Position => InputSystem.Current.Position;
 
-    public static bool IsHeld => InputSystem.Current.IsHeld;
-
     public static bool WentDown => Touch?.Phase == TouchPhase.Began;
 
     public static bool WentUp => Touch?.Phase == TouchPhase.Ended;

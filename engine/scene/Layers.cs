@@ -16,7 +16,5 @@ public static class Layers
     /// <summary>The layer's number, or -1 for an unknown name.</summary>
     public static int ByName(string name) => Array.IndexOf(Names, name);
 
-    public static string NameOf(int layer) => layer >= 0 && layer < Names.Length ? Names[layer] : "";
-
     public static int Mask(params IEnumerable<int> layers) => layers.Aggregate(0, (mask, layer) => mask | 1 << layer);
 }

@@ -30,9 +30,6 @@ public sealed class GameServer : IDisposable
     /// <summary>The base address, with the port that was really taken.</summary>
     public Uri Address => field ??= new Uri(app.Urls.First());
 
-    /// <summary>Where batches are posted.</summary>
-    public Uri Endpoint => new(Address, ApiEndpoint.Path);
-
     public static GameServer Start(ServerOptions options)
     {
         ArgumentException.ThrowIfNullOrEmpty(options.SigningKey);

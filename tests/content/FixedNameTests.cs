@@ -49,8 +49,7 @@ public sealed class FixedNameTests
     [Fact]
     public void No_text_id_is_defined_twice() => Assert.Distinct(TextIds());
 
-    private static IEnumerable<string> TextIds() =>
-        ContentFolder.Packaged.ReadText("Texts/Texts_English")!.TrimEnd('\n').Split('\n').Chunk(2).Select(pair => pair[0]);
+    private static IEnumerable<string> TextIds() => Shipped.TextLines.Chunk(2).Select(pair => pair[0]);
 
     private static List<string> LiteralsOf(Type anyInAssembly)
     {
