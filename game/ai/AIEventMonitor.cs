@@ -11,28 +11,28 @@ public sealed class AIEventMonitor
 {
     private const float Epsilon = 0.001f;
 
-    private readonly BattleLogic _logic;
-    private readonly BattleConfig _config;
-    private readonly Action<AITransition> _fire;
-    private readonly Func<AIEventCondition, int, bool> _holds;
-    private List<AIEventCondition> _conditions = [];
-    private float _minimumHealthReached = 1;
-    private float _maxDistanceReached;
-    private bool _firstPlayerUnitSpawned;
+    private readonly BattleLogic logic;
+    private readonly BattleConfig config;
+    private readonly Action<AITransition> fire;
+    private readonly Func<AIEventCondition, int, bool> holds;
+    private List<AIEventCondition> conditions = [];
+    private float minimumHealthReached = 1;
+    private float maxDistanceReached;
+    private bool firstPlayerUnitSpawned;
 
     // When the current state was first polled; 0 until then.
-    private int _timeAtReset;
+    private int timeAtReset;
 
     public AIEventMonitor(BattleLogic logic, BattleConfig config, Action<AITransition> fire)
     {
-        (_logic, _config, _fire) = (logic, config, fire);
-        _holds = (condition, now) => Holds(condition.Transition, now);
+        (this.logic, this.config, this.fire) = (logic, config, fire);
+        holds = (condition, now) => Holds(condition.Transition, now);
         Func<AIEventCondition, int, bool> isFirstUnit = IsFirstUnit, countsDeath = CountsDeath;
         Lookup.Stats.OnAdded += entity => FireFirst(entity, isFirstUnit);
         Lookup.Health.OnRemoved += entity => FireFirst(entity, countsDeath);
     }
 
-    private ComponentLookup Lookup => _logic.Lookup;
+    private ComponentLookup Lookup => logic.Lookup;
 
     public static bool EvaluateValue(float value, float param, ConditionTypes conditionType) => conditionType switch
     {
@@ -47,38 +47,38 @@ public sealed class AIEventMonitor
     /// <summary>Starts watching a state afresh: its clock and its kill counts begin again.</summary>
     public void Configure(AIState state)
     {
-        _conditions = state.Transitions.ConvertAll(transition => new AIEventCondition(transition));
-        _timeAtReset = 0;
+        conditions = state.Transitions.ConvertAll(transition => new AIEventCondition(transition));
+        timeAtReset = 0;
     }
 
     public void Evaluate(int now)
     {
-        if (_timeAtReset == 0)
-            _timeAtReset = now;
+        if (timeAtReset == 0)
+            timeAtReset = now;
 
-        FireFirst(now, _holds);
+        FireFirst(now, holds);
     }
 
     // One happening fires at most one transition; the conditions after it belong to a state that has just been left.
     private void FireFirst(int argument, Func<AIEventCondition, int, bool> test)
     {
-        foreach (var condition in _conditions)
+        foreach (var condition in conditions)
         {
             if (!test(condition, argument))
                 continue;
 
-            _fire(condition.Transition);
+            fire(condition.Transition);
             return;
         }
     }
 
     private bool Holds(AITransition transition, int now) => transition.Event switch
     {
-        AIEvent.AIDamaged => IsDamaged(_logic.EnemyId, transition.Param),
-        AIEvent.EnemyDamaged => IsDamaged(_logic.PlayerId, transition.Param),
+        AIEvent.AIDamaged => IsDamaged(logic.EnemyId, transition.Param),
+        AIEvent.EnemyDamaged => IsDamaged(logic.PlayerId, transition.Param),
         AIEvent.AIUnitReached => HasAdvanced(CombatSide.Enemy, transition.Param),
         AIEvent.EnemyUnitReached => HasAdvanced(CombatSide.Player, transition.Param),
-        AIEvent.TimeElapsed => now - _timeAtReset > transition.Param.ToMs(),
+        AIEvent.TimeElapsed => now - timeAtReset > transition.Param.ToMs(),
         AIEvent.TotalTimeElapsed => now > transition.Param.ToMs(),
         _ => false,
     };
@@ -86,34 +86,34 @@ public sealed class AIEventMonitor
     private bool IsDamaged(int summoner, float threshold)
     {
         var share = (float)Lookup.Health[summoner] / Lookup.Character[summoner].Stats.Health;
-        if (share >= (threshold <= Epsilon ? 1 : threshold) || share >= _minimumHealthReached)
+        if (share >= (threshold <= Epsilon ? 1 : threshold) || share >= minimumHealthReached)
             return false;
 
-        _minimumHealthReached = share;
+        minimumHealthReached = share;
         return true;
     }
 
     private bool HasAdvanced(CombatSide side, float threshold)
     {
-        if (_maxDistanceReached > threshold)
+        if (maxDistanceReached > threshold)
             return false;
 
         var defender = side.FlipSide();
-        var front = Lookup.TargetMemory.NearestTargetPosFor(defender, Lookup.Position[_logic.SummonerOf(defender)]);
-        var fromLeft = (front + _config.Level.Distance / 2) / _config.Level.Distance;
+        var front = Lookup.TargetMemory.NearestTargetPosFor(defender, Lookup.Position[logic.SummonerOf(defender)]);
+        var fromLeft = (front + config.Level.Distance / 2) / config.Level.Distance;
         var advance = side == CombatSide.Player ? fromLeft : 1 - fromLeft;
-        _maxDistanceReached = Math.Max(_maxDistanceReached, advance);
+        maxDistanceReached = Math.Max(maxDistanceReached, advance);
         return advance > threshold;
     }
 
     private bool IsFirstUnit(AIEventCondition condition, int entity)
     {
-        if (condition.Transition.Event != AIEvent.FirstEnemyUnitSpawned || _firstPlayerUnitSpawned)
+        if (condition.Transition.Event != AIEvent.FirstEnemyUnitSpawned || firstPlayerUnitSpawned)
             return false;
         if (Lookup.Team[entity] == CombatSide.Enemy)
             return false;
 
-        _firstPlayerUnitSpawned = true;
+        firstPlayerUnitSpawned = true;
         return true;
     }
 
@@ -123,7 +123,7 @@ public sealed class AIEventMonitor
         {
             (AIEvent.EnemyUnitKilled, CombatSide.Player) => true,
             (AIEvent.AIUnitKilled, CombatSide.Enemy) =>
-                condition.Slot == 0 || _config.Enemy.Team.ElementAtOrDefault(condition.Slot - 1)?.Id == Lookup.Stats[entity].Id,
+                condition.Slot == 0 || config.Enemy.Team.ElementAtOrDefault(condition.Slot - 1)?.Id == Lookup.Stats[entity].Id,
             _ => false,
         };
         return counts && --condition.DeathsLeft == 0;

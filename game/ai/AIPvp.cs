@@ -14,29 +14,29 @@ public sealed class AIPvp : GameProcessor
     private const int UpgradeInterval = 30_000;
     private const int UpgradeDelayPerRush = 5000;
 
-    private readonly BattleLogic _logic;
-    private readonly BattleRandom _rng;
-    private readonly IBattleUiModel _battleModel;
-    private readonly PvpArmy _army;
-    private readonly PvpSpellcaster _spells;
-    private readonly int _aiTier;
-    private readonly Queue<int> _energyCurveTime;
+    private readonly BattleLogic logic;
+    private readonly BattleRandom rng;
+    private readonly IBattleUiModel battleModel;
+    private readonly PvpArmy army;
+    private readonly PvpSpellcaster spells;
+    private readonly int aiTier;
+    private readonly Queue<int> energyCurveTime;
 
     // Upgrades to buy before the first unit: the longer the field, the more time there is for them.
-    private int _rushLevel;
-    private int _timeElapsed;
-    private int _waitUntilTimeElapsed;
-    private IBattleUiButtonModel? _useWhenDone;
+    private int rushLevel;
+    private int timeElapsed;
+    private int waitUntilTimeElapsed;
+    private IBattleUiButtonModel? useWhenDone;
 
     public AIPvp(BattleLogic logic, BattleConfig config, BattleRandom rng)
         : base(logic.Lookup, logic.Lookup.Character)
     {
-        (_logic, _rng, _aiTier) = (logic, rng, config.Enemy.Stats.PvpTier);
-        _battleModel = logic.GetBattleModel(logic.EnemyId)!;
-        _army = new(logic.Lookup, _battleModel, config.Level.Distance);
-        _spells = new(logic, _battleModel, _aiTier, rng);
-        _rushLevel = config.Level.Distance / 10;
-        _energyCurveTime = GenerateEnergyCurve(config.Player.Stats.EnergyLevels);
+        (this.logic, this.rng, aiTier) = (logic, rng, config.Enemy.Stats.PvpTier);
+        battleModel = logic.GetBattleModel(logic.EnemyId)!;
+        army = new(logic.Lookup, battleModel, config.Level.Distance);
+        spells = new(logic, battleModel, aiTier, rng);
+        rushLevel = config.Level.Distance / 10;
+        energyCurveTime = GenerateEnergyCurve(config.Player.Stats.EnergyLevels);
     }
 
     /// <summary>Presses planned for a set time, besides the opponent's own decisions.</summary>
@@ -44,20 +44,20 @@ public sealed class AIPvp : GameProcessor
 
     protected override void Run(IRunContext context)
     {
-        if (!_logic.IsGameRunning)
+        if (!logic.IsGameRunning)
             return;
 
-        _timeElapsed = context.TotalTime;
-        if (_useWhenDone is not null && _timeElapsed < _waitUntilTimeElapsed)
+        timeElapsed = context.TotalTime;
+        if (useWhenDone is not null && timeElapsed < waitUntilTimeElapsed)
             return;
 
         // A dying unit can cost energy or spell charge during the reaction time, so the button is asked again.
-        _useWhenDone.TryUse();
-        _useWhenDone = null;
+        useWhenDone.TryUse();
+        useWhenDone = null;
 
-        _spells.EvaluateConsumables(_timeElapsed, _army.EnemyUnitCount);
+        spells.EvaluateConsumables(timeElapsed, army.EnemyUnitCount);
         RunCommands();
-        if (_spells.WorthCasting() is { } skill)
+        if (spells.WorthCasting() is { } skill)
             Use(skill);
 
         SpendEnergy();
@@ -65,12 +65,12 @@ public sealed class AIPvp : GameProcessor
 
     private Queue<int> GenerateEnergyCurve(List<EnergyLevel> levels)
     {
-        var toAffordAll = levels.Count(level => level.Maximum <= _army.HighestCost);
-        var toKeepUp = levels.Count(level => level.Rate * 1000 <= _army.EnergyFlow);
+        var toAffordAll = levels.Count(level => level.Maximum <= army.HighestCost);
+        var toKeepUp = levels.Count(level => level.Rate * 1000 <= army.EnergyFlow);
         var planned = Math.Min(Math.Max(toAffordAll, toKeepUp), MostPlannedUpgrades);
 
-        var curve = new Queue<int>(new int[_rushLevel]);
-        for (var time = UpgradeInterval + UpgradeDelayPerRush * _rushLevel; curve.Count < planned; time += UpgradeInterval)
+        var curve = new Queue<int>(new int[rushLevel]);
+        for (var time = UpgradeInterval + UpgradeDelayPerRush * rushLevel; curve.Count < planned; time += UpgradeInterval)
             curve.Enqueue(time);
 
         return curve;
@@ -80,7 +80,7 @@ public sealed class AIPvp : GameProcessor
     {
         for (var i = 0; i < Commands.Count; i++)
         {
-            if (Commands[i].ScheduledTime > _timeElapsed)
+            if (Commands[i].ScheduledTime > timeElapsed)
                 continue;
 
             Commands[i].Execute();
@@ -90,19 +90,19 @@ public sealed class AIPvp : GameProcessor
 
     private void SpendEnergy()
     {
-        var needTanks = _army.CalculateTankNeeds();
-        if (_battleModel.EnergyUpgrade.Available && _energyCurveTime.Count > 0 && (_rushLevel > 0 || !needTanks))
+        var needTanks = army.CalculateTankNeeds();
+        if (battleModel.EnergyUpgrade.Available && energyCurveTime.Count > 0 && (rushLevel > 0 || !needTanks))
         {
             // The upgrade is struck off the plan now, so no unit may take its place as the pending press.
             Upgrade();
             return;
         }
 
-        var saving = !needTanks && _energyCurveTime.TryPeek(out var nextUpgrade) && _timeElapsed >= nextUpgrade;
-        if (_rushLevel > 0 || saving)
+        var saving = !needTanks && energyCurveTime.TryPeek(out var nextUpgrade) && timeElapsed >= nextUpgrade;
+        if (rushLevel > 0 || saving)
             return;
 
-        foreach (var tank in _army.Meats)
+        foreach (var tank in army.Meats)
         {
             if (tank.Button.Available && tank.LivingCount < tank.Needed)
                 Use(tank.Button);
@@ -111,7 +111,7 @@ public sealed class AIPvp : GameProcessor
         if (needTanks)
             return;
 
-        foreach (var dealer in _army.Deeps)
+        foreach (var dealer in army.Deeps)
         {
             if (dealer.Button.Available)
                 Use(dealer.Button);
@@ -120,15 +120,15 @@ public sealed class AIPvp : GameProcessor
 
     private void Upgrade()
     {
-        _rushLevel = Math.Max(0, _rushLevel - 1);
-        Use(_battleModel.EnergyUpgrade);
-        _energyCurveTime.Dequeue();
-        EngineLog.Info($"Upgrades remaining {_energyCurveTime.Count}");
+        rushLevel = Math.Max(0, rushLevel - 1);
+        Use(battleModel.EnergyUpgrade);
+        energyCurveTime.Dequeue();
+        EngineLog.Info($"Upgrades remaining {energyCurveTime.Count}");
     }
 
     private void Use(IBattleUiButtonModel button)
     {
-        _useWhenDone = button;
-        _waitUntilTimeElapsed = _timeElapsed + _rng.Next(SlowestReaction / Math.Max(1, _aiTier));
+        useWhenDone = button;
+        waitUntilTimeElapsed = timeElapsed + rng.Next(SlowestReaction / Math.Max(1, aiTier));
     }
 }

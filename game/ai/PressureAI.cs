@@ -9,26 +9,26 @@ public sealed class PressureAI
     /// <summary>The shares of a state add up to this.</summary>
     public const int TeamSize = 5;
 
-    private readonly BattleLogic _logic;
-    private readonly int _summoner;
-    private readonly LevelConfig _level;
-    private readonly BattleRandom _rng;
-    private readonly List<AIUnit> _units;
-    private int _timeElapsed;
+    private readonly BattleLogic logic;
+    private readonly int summoner;
+    private readonly LevelConfig level;
+    private readonly BattleRandom rng;
+    private readonly List<AIUnit> units;
+    private int timeElapsed;
 
     public PressureAI(BattleLogic logic, int summoner, List<UnitStats> team, LevelConfig level, IData data, BattleRandom rng)
     {
-        (_logic, _summoner, _level, _rng) = (logic, summoner, level, rng);
+        (this.logic, this.summoner, this.level, this.rng) = (logic, summoner, level, rng);
         var parPower = PressureAIFormulas.GetTargetDifficultyPowerLevel(level.Difficulty, data) / TeamSize;
-        _units = team.ConvertAll(stats => new AIUnit(stats, PressureAIFormulas.CalculatePowerLevel(stats) / parPower));
+        units = team.ConvertAll(stats => new AIUnit(stats, PressureAIFormulas.CalculatePowerLevel(stats) / parPower));
     }
 
-    public IReadOnlyList<AIUnit> Units => _units;
+    public IReadOnlyList<AIUnit> Units => units;
 
     /// <summary>Drops every planned spawn and plans anew. The arrays have one entry for each unit of the team.</summary>
     public void SetPressure(int currentTime, float mainPressure, float[] shares, float[] variances, bool[] immediateSpawns)
     {
-        foreach (var (index, unit) in _units.Index())
+        foreach (var (index, unit) in units.Index())
         {
             unit.NextSpawn = null;
 
@@ -45,22 +45,22 @@ public sealed class PressureAI
     /// <summary>A spawn that is due while the field is crowded waits until there is room.</summary>
     public void Update(int frameTime)
     {
-        _timeElapsed += frameTime;
-        foreach (var unit in _units)
+        timeElapsed += frameTime;
+        foreach (var unit in units)
         {
-            if (!(unit.NextSpawn < _timeElapsed && _logic.Lookup.HasRoomForUnit))
+            if (!(unit.NextSpawn < timeElapsed && logic.Lookup.HasRoomForUnit))
                 continue;
 
-            _logic.Factory.CreateUnit(_summoner, unit.Stats);
-            unit.NextSpawn = _timeElapsed + NextDelay(unit, _timeElapsed);
+            logic.Factory.CreateUnit(summoner, unit.Stats);
+            unit.NextSpawn = timeElapsed + NextDelay(unit, timeElapsed);
         }
     }
 
     private int NextDelay(AIUnit unit, int time)
     {
-        var interval = PressureAIFormulas.AdjustByTime(unit.Frequency, time, _level.GracePeriod, _level.GraceRatio);
-        var jitterSeconds = 2 * _rng.Next((int)unit.Variance) - unit.Variance;
-        return (int)(interval / (_level.SpawnPressure == 0 ? 1 : _level.SpawnPressure) + jitterSeconds * 1000);
+        var interval = PressureAIFormulas.AdjustByTime(unit.Frequency, time, level.GracePeriod, level.GraceRatio);
+        var jitterSeconds = 2 * rng.Next((int)unit.Variance) - unit.Variance;
+        return (int)(interval / (level.SpawnPressure == 0 ? 1 : level.SpawnPressure) + jitterSeconds * 1000);
     }
 
     /// <summary>One kind of unit and its timer.</summary>

@@ -18,25 +18,25 @@ public sealed class PressureAIPrototype
             .Index()
             .ToDictionary(mission => $"ep1_main{mission.Index + 1}", mission => mission.Item);
 
-    private readonly BattleLogic _logic;
-    private readonly int _summoner;
-    private readonly BattleRandom _rng;
-    private readonly List<AIUnit> _units;
-    private int _timeElapsed;
+    private readonly BattleLogic logic;
+    private readonly int summoner;
+    private readonly BattleRandom rng;
+    private readonly List<AIUnit> units;
+    private int timeElapsed;
 
     public PressureAIPrototype(
         BattleLogic logic, string missionId, bool enabled, int summoner, List<UnitStats> team, List<UnitStats> playerTeam)
     {
-        (_logic, _summoner, Enabled) = (logic, summoner, enabled);
+        (this.logic, this.summoner, Enabled) = (logic, summoner, enabled);
 
         // The runtime's own string hash differs from run to run.
-        _rng = new(missionId.Aggregate(0, (hash, letter) => unchecked(hash * 31 + letter)));
+        rng = new(missionId.Aggregate(0, (hash, letter) => unchecked(hash * 31 + letter)));
 
         var parPower = playerTeam.Sum(CalculatePowerLevel) / team.Count;
         var pressure = PrototypePressures.GetValueOrDefault(missionId, 1);
-        _units = [.. team.Zip(SlotPowerShares, (stats, share) =>
+        units = [.. team.Zip(SlotPowerShares, (stats, share) =>
             new AIUnit(stats, (int)(CalculatePowerLevel(stats) * 1000 / pressure / (share * parPower) * 2)))];
-        _units.ForEach(SetNextSpawns);
+        units.ForEach(SetNextSpawns);
 
         logic.Events.OnVictory += _ => Enabled = false;
         logic.Events.OnLoss += _ => Enabled = false;
@@ -49,16 +49,16 @@ public sealed class PressureAIPrototype
         if (!Enabled)
             return;
 
-        _timeElapsed += frameTime;
-        foreach (var unit in _units)
+        timeElapsed += frameTime;
+        foreach (var unit in units)
         {
-            if (unit.NextSpawns.Peek() >= _timeElapsed || !_logic.Lookup.HasRoomForUnit)
+            if (unit.NextSpawns.Peek() >= timeElapsed || !logic.Lookup.HasRoomForUnit)
                 continue;
 
             // A pattern's last time is the end of its pause, not a spawn.
             unit.NextSpawns.Dequeue();
             if (unit.NextSpawns.Count > 0)
-                _logic.Factory.CreateUnit(_summoner, unit.Stats);
+                logic.Factory.CreateUnit(summoner, unit.Stats);
             else
                 SetNextSpawns(unit);
         }
@@ -78,10 +78,10 @@ public sealed class PressureAIPrototype
 
     private void SetNextSpawns(AIUnit unit)
     {
-        var pattern = Patterns[_rng.Next(Patterns.Length - (unit.Stats.HPBar ? NonBossSpawnPatternReserve : 0))];
-        var time = _timeElapsed;
+        var pattern = Patterns[rng.Next(Patterns.Length - (unit.Stats.HPBar ? NonBossSpawnPatternReserve : 0))];
+        var time = timeElapsed;
         foreach (var coupling in pattern.Coupling)
-            unit.NextSpawns.Enqueue(time += (int)GetCurrentFrequency(pattern.RelativeLength * unit.Frequency * coupling, _timeElapsed));
+            unit.NextSpawns.Enqueue(time += (int)GetCurrentFrequency(pattern.RelativeLength * unit.Frequency * coupling, timeElapsed));
     }
 
     private sealed record SpawnPattern(float RelativeLength, float[] Coupling);

@@ -5,13 +5,13 @@ namespace App.Ai;
 /// <summary>What the player-versus-player opponent knows of its own team and of the army it faces.</summary>
 internal sealed class PvpArmy
 {
-    private readonly ComponentLookup _lookup;
-    private readonly int _distance;
-    private float _totalEnemyDeeps;
+    private readonly ComponentLookup lookup;
+    private readonly int distance;
+    private float totalEnemyDeeps;
 
     public PvpArmy(ComponentLookup lookup, IBattleUiModel model, int distance)
     {
-        (_lookup, _distance) = (lookup, distance);
+        (this.lookup, this.distance) = (lookup, distance);
         var team = model.UnitButtons
             .Select(button => new AIUnit(button, lookup.Stats[button.Entity]))
             .OrderByDescending(unit => unit.Hps)
@@ -43,12 +43,12 @@ internal sealed class PvpArmy
         var (living, needed) = (0, 0);
         foreach (var tank in Meats)
         {
-            tank.Needed = (int)MathF.Ceiling(_totalEnemyDeeps / tank.Hps / Meats.Count * (tank == Meats[0] ? 1.5f : 0.75f));
+            tank.Needed = (int)MathF.Ceiling(totalEnemyDeeps / tank.Hps / Meats.Count * (tank == Meats[0] ? 1.5f : 0.75f));
             living += tank.LivingCount;
             needed += tank.Needed;
         }
 
-        return living < needed && living > _distance / 12;
+        return living < needed && living > distance / 12;
     }
 
     private static float CalculateDeeps(UnitStats stats) =>
@@ -59,10 +59,10 @@ internal sealed class PvpArmy
         if (change == 0)
             return;
 
-        var stats = _lookup.Stats[unit];
-        if (_lookup.Team[unit] != CombatSide.Enemy)
+        var stats = lookup.Stats[unit];
+        if (lookup.Team[unit] != CombatSide.Enemy)
         {
-            _totalEnemyDeeps += change * CalculateDeeps(stats);
+            totalEnemyDeeps += change * CalculateDeeps(stats);
             EnemyUnitCount += change;
         }
         else if (Meats.Find(tank => tank.Stats == stats) is { } tank)

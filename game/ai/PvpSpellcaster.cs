@@ -15,8 +15,8 @@ internal sealed class PvpSpellcaster(BattleLogic logic, IBattleUiModel model, in
 
     private static readonly FilterCondition WoundedUnits = new FilterAnd(FilterUnitOnly.Shared, new FilterConditionWounded());
 
-    private readonly IBattleUiButtonModel? _skill = model.Skills.FirstOrDefault();
-    private int _nextConsumableCheckTime = ConsumableTimedCheckInterval;
+    private readonly IBattleUiButtonModel? skill = model.Skills.FirstOrDefault();
+    private int nextConsumableCheckTime = ConsumableTimedCheckInterval;
 
     private ITargetMemory Targets => logic.Lookup.TargetMemory;
 
@@ -25,10 +25,10 @@ internal sealed class PvpSpellcaster(BattleLogic logic, IBattleUiModel model, in
     /// <summary>The spell's button, if it is ready and the field calls for it.</summary>
     public IBattleUiButtonModel? WorthCasting()
     {
-        if (_skill is not { Available: true })
+        if (skill is not { Available: true })
             return null;
 
-        var spell = StatsOf(_skill);
+        var spell = StatsOf(skill);
         var worthIt = spell.Type switch
         {
             EffectTypes.Lightning => FoesWithin(spell.Range) > 2,
@@ -37,26 +37,26 @@ internal sealed class PvpSpellcaster(BattleLogic logic, IBattleUiModel model, in
             EffectTypes.Battlerage => OwnUnits(FilterUnitOnly.Shared) >= 4,
             _ => false,
         };
-        return worthIt ? _skill : null;
+        return worthIt ? skill : null;
     }
 
     /// <summary>About once a second, rolls for each consumable that a crowd calls for. These are pressed without a reaction time.</summary>
     public void EvaluateConsumables(int now, int foeCount)
     {
-        if (now < _nextConsumableCheckTime)
+        if (now < nextConsumableCheckTime)
             return;
 
-        _nextConsumableCheckTime += ConsumableTimedCheckInterval + Math.Max(0, 5 - aiTier);
+        nextConsumableCheckTime += ConsumableTimedCheckInterval + Math.Max(0, 5 - aiTier);
         foreach (var consumable in model.Consumables)
         {
             switch (consumable.Available ? StatsOf(consumable).Type : null)
             {
                 case EffectTypes.HandOfAffliction or EffectTypes.DeepFreeze when foeCount >= 6 && rng.Next(ConsumableRoll) == 0:
                     consumable.Use();
-                    _nextConsumableCheckTime = now + HexCooldown;
+                    nextConsumableCheckTime = now + HexCooldown;
                     break;
                 case EffectTypes.Hurricane when RepelsCrowd(consumable, foeCount):
-                    _nextConsumableCheckTime = now + WhirlwindCooldown;
+                    nextConsumableCheckTime = now + WhirlwindCooldown;
                     break;
             }
         }
@@ -66,10 +66,10 @@ internal sealed class PvpSpellcaster(BattleLogic logic, IBattleUiModel model, in
     {
         if (foeCount < 7 || Math.Abs(logic.EnemyPosition - NearestFoePosition) >= WhirlwindUseDistance)
             return false;
-        if (rng.Next(ConsumableRoll) <= aiTier / 3 && _skill is not null && EffectTypes.IsNuke(StatsOf(_skill).Type))
+        if (rng.Next(ConsumableRoll) <= aiTier / 3 && skill is not null && EffectTypes.IsNuke(StatsOf(skill).Type))
             return hurricane.TryUse();
 
-        return foeCount >= 9 && rng.Next(ConsumableRoll) == 0 && _skill.TryUse();
+        return foeCount >= 9 && rng.Next(ConsumableRoll) == 0 && skill.TryUse();
     }
 
     private EffectStats StatsOf(IBattleUiButtonModel button) => logic.Lookup.EffectStats[button.Entity];

@@ -11,11 +11,11 @@ public sealed class BattleLogic
     /// <summary>The length of a step in milliseconds.</summary>
     public const int FRAME_LIMIT_MS = 33;
 
-    private readonly ProcessorScheduler _scheduler;
-    private readonly MovingProcessor _moving;
-    private readonly Dictionary<int, PlayerInfo> _players = [];
-    private int _realTime;
-    private bool _initialized;
+    private readonly ProcessorScheduler scheduler;
+    private readonly MovingProcessor moving;
+    private readonly Dictionary<int, PlayerInfo> players = [];
+    private int realTime;
+    private bool initialized;
 
     internal BattleLogic(
         ComponentLookup lookup,
@@ -26,7 +26,7 @@ public sealed class BattleLogic
         float logicToVisualScale,
         BattleMode mode)
     {
-        (_scheduler, _moving) = (scheduler, moving);
+        (this.scheduler, this.moving) = (scheduler, moving);
         (Lookup, Hits, Factory, LogicToVisualScale) = (lookup, hits, factory, logicToVisualScale);
         lookup.Logic = this;
         Events = new(this, hits, moving);
@@ -50,7 +50,7 @@ public sealed class BattleLogic
     public LootGenerator Loot { get; } = new();
 
     /// <summary>The clock as the rules see it.</summary>
-    public IRunContext Clock => _scheduler;
+    public IRunContext Clock => scheduler;
 
     public float LogicToVisualScale { get; }
 
@@ -62,7 +62,7 @@ public sealed class BattleLogic
     public int EnemyId { get; private set; }
 
     /// <summary>The buttons of each summoner.</summary>
-    public IReadOnlyDictionary<int, PlayerInfo> Players => _players;
+    public IReadOnlyDictionary<int, PlayerInfo> Players => players;
 
     /// <summary>Simulated milliseconds, always a whole number of steps.</summary>
     public int PlayTime { get; private set; }
@@ -79,15 +79,15 @@ public sealed class BattleLogic
     {
         Rng = rng;
         var skills = new SkillFactory(Lookup, Hits, Factory, rng);
-        var halfField = _moving.UnitBoundary = config.Level.Distance / 2;
+        var halfField = moving.UnitBoundary = config.Level.Distance / 2;
 
         PlayerId = Factory.CreateCharacter(config.Player.Stats, -halfField, CombatSide.Player);
-        _players[PlayerId] = CreateButtons(PlayerId, config.Player, config.FriendTeam, skills);
+        players[PlayerId] = CreateButtons(PlayerId, config.Player, config.FriendTeam, skills);
         EnemyId = Factory.CreateCharacter(config.Enemy.Stats, halfField, CombatSide.Enemy);
-        _players[EnemyId] = CreateButtons(EnemyId, config.Enemy, null, skills);
+        players[EnemyId] = CreateButtons(EnemyId, config.Enemy, null, skills);
         Recording.BattleId = config.BattleId;
         Loot.Bonus = config.DropRate;
-        _initialized = true;
+        initialized = true;
 
         if (config.Enemy.AISetup is not { } pattern)
         {
@@ -103,16 +103,16 @@ public sealed class BattleLogic
     /// <summary>Makes every whole step that the time so far allows; the remainder waits for the next call.</summary>
     public void Update(int elapsedTimeMs)
     {
-        _realTime += elapsedTimeMs;
-        while (_realTime >= PlayTime + FRAME_LIMIT_MS)
+        realTime += elapsedTimeMs;
+        while (realTime >= PlayTime + FRAME_LIMIT_MS)
         {
             PlayTime += FRAME_LIMIT_MS;
-            _scheduler.Run(FRAME_LIMIT_MS);
+            scheduler.Run(FRAME_LIMIT_MS);
         }
     }
 
     /// <summary>A new command model for a summoner; none before the battle is populated.</summary>
-    public IBattleUiModel? GetBattleModel(int playerId) => _initialized ? new BattleUiModel(this, playerId) : null;
+    public IBattleUiModel? GetBattleModel(int playerId) => initialized ? new BattleUiModel(this, playerId) : null;
 
     public int SummonEnemyUnit(UnitStats unitStats) => Factory.CreateUnit(EnemyId, unitStats);
 
@@ -143,7 +143,7 @@ public sealed class BattleLogic
         };
     }
 
-    private void AddOpponent(GameProcessor opponent) => _scheduler.AddProcessor(opponent, 0, (int)ProcessorGroupTag.Default);
+    private void AddOpponent(GameProcessor opponent) => scheduler.AddProcessor(opponent, 0, (int)ProcessorGroupTag.Default);
 
     private void CreateMeteorStorm(int countdown, int power)
     {
@@ -162,7 +162,7 @@ public sealed class BattleLogic
 
     private void OnGameOver(MissionRecord record)
     {
-        _scheduler.RemoveByTag((int)ProcessorGroupTag.RemoveAtEnd);
+        scheduler.RemoveByTag((int)ProcessorGroupTag.RemoveAtEnd);
         var walking = Lookup.Stats.Id | Lookup.Moving.Id;
         Manager.RunOn(walking, Lookup.Stunned.Id, unit => Lookup.Visual[unit].SetAnimationState(AnimationStates.ToIdle));
     }

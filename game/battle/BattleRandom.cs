@@ -6,7 +6,7 @@ namespace App.Battle;
 /// </summary>
 public sealed class BattleRandom
 {
-    private Random? _rng;
+    private Random? rng;
 
     public BattleRandom()
     {
@@ -14,9 +14,9 @@ public sealed class BattleRandom
 
     public BattleRandom(int seed) => Init(seed);
 
-    private Random Rng => _rng ?? throw new InvalidOperationException("The battle's random source has no seed yet.");
+    private Random Rng => rng ?? throw new InvalidOperationException("The battle's random source has no seed yet.");
 
-    public void Init(int seed) => _rng = new Random(seed);
+    public void Init(int seed) => rng = new Random(seed);
 
     public int Next() => Rng.Next();
 

@@ -6,17 +6,17 @@ public sealed class EntityManager
     public const int ComponentLimit = 62;
     public const long AliveMask = 1;
 
-    private readonly long[] _entities;
-    private readonly Dictionary<Type, BaseComponentList> _componentLists = [];
-    private readonly Stack<int> _freeIdStack;
-    private int _entityWatermark;
-    private long _currentMask = AliveMask;
+    private readonly long[] entities;
+    private readonly Dictionary<Type, BaseComponentList> componentLists = [];
+    private readonly Stack<int> freeIdStack;
+    private int entityWatermark;
+    private long currentMask = AliveMask;
 
     public EntityManager(int capacity)
     {
-        _entities = new long[capacity];
+        entities = new long[capacity];
         FilteredEntities = new int[capacity];
-        _freeIdStack = new(Enumerable.Range(0, capacity).Reverse());
+        freeIdStack = new(Enumerable.Range(0, capacity).Reverse());
     }
 
     public event Action<int>? OnEntityCreated;
@@ -35,27 +35,27 @@ public sealed class EntityManager
     /// <summary>The result of the last <see cref="FilterEntities"/>; the next call overwrites it.</summary>
     public ReadOnlySpan<int> Filtered => FilteredEntities.AsSpan(0, FilteredCount);
 
-    public int FreeCount => _freeIdStack.Count;
+    public int FreeCount => freeIdStack.Count;
 
-    public long GetFreeMask() => _currentMask <<= 1;
+    public long GetFreeMask() => currentMask <<= 1;
 
     public void AddComponentList(BaseComponentList list)
     {
-        if (_componentLists.Count >= ComponentLimit)
+        if (componentLists.Count >= ComponentLimit)
             throw new NotSupportedException("Manager reached maximum number of supported components");
 
-        _componentLists.Add(list.GetType(), list);
-        list.InitStorage(_entities.Length);
+        componentLists.Add(list.GetType(), list);
+        list.InitStorage(entities.Length);
     }
 
-    public T GetList<T>() where T : BaseComponentList => (T)_componentLists[typeof(T)];
+    public T GetList<T>() where T : BaseComponentList => (T)componentLists[typeof(T)];
 
     /// <summary>Hands out the most recently freed id. Throws when none is free.</summary>
     public int CreateEntity()
     {
-        var id = _freeIdStack.Pop();
-        _entities[id] = AliveMask;
-        _entityWatermark = Math.Max(_entityWatermark, id);
+        var id = freeIdStack.Pop();
+        entities[id] = AliveMask;
+        entityWatermark = Math.Max(entityWatermark, id);
         OnEntityCreated?.Invoke(id);
         return id;
     }
@@ -67,28 +67,28 @@ public sealed class EntityManager
             return;
 
         OnEntityDestroyed?.Invoke(index);
-        _freeIdStack.Push(index);
-        _entities[index] = 0;
+        freeIdStack.Push(index);
+        entities[index] = 0;
     }
 
     public void AddComponent(int index, long mask)
     {
         OnComponentAdded?.Invoke(index, mask);
-        _entities[index] |= mask;
+        entities[index] |= mask;
     }
 
     public void RemoveComponent(int index, long mask)
     {
         OnComponentRemoved?.Invoke(index, mask);
-        _entities[index] &= ~mask;
+        entities[index] &= ~mask;
     }
 
-    public bool EntityHas(int index, long mask) => (_entities[index] & mask) == mask;
+    public bool EntityHas(int index, long mask) => (entities[index] & mask) == mask;
 
     /// <summary>The next id after <paramref name="current"/> that holds the mask, or -1. Pass -1 for the first.</summary>
     public int GetNextEntity(int current, long mask)
     {
-        for (var id = current + 1; id <= _entityWatermark; id++)
+        for (var id = current + 1; id <= entityWatermark; id++)
         {
             if (EntityHas(id, mask))
                 return id;
@@ -105,16 +105,16 @@ public sealed class EntityManager
     public void RunOn(long includeMask, long excludeMask, Action<int> action)
     {
         var filter = new Filter(includeMask, excludeMask);
-        for (var id = 0; id <= _entityWatermark; id++)
+        for (var id = 0; id <= entityWatermark; id++)
         {
-            if (filter.Passes(_entities[id]))
+            if (filter.Passes(entities[id]))
                 action(id);
         }
     }
 
     private int Collect(int[] output, Filter filter)
     {
-        var masks = _entities.AsSpan(0, _entityWatermark + 1);
+        var masks = entities.AsSpan(0, entityWatermark + 1);
         var count = 0;
         for (var id = 0; id < masks.Length; id++)
         {

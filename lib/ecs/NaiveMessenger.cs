@@ -13,11 +13,11 @@ public interface IEntityMessenger
 /// <summary>Delivers at once, in subscription order, also to listeners that subscribe during the broadcast.</summary>
 public sealed class NaiveMessenger : IEntityMessenger
 {
-    private readonly Dictionary<string, List<Action<int, int>>> _handlers = [];
+    private readonly Dictionary<string, List<Action<int, int>>> handlers = [];
 
     public void Broadcast(string eventId, int sourceEntity, int param)
     {
-        if (!_handlers.TryGetValue(eventId, out var listeners))
+        if (!handlers.TryGetValue(eventId, out var listeners))
             return;
 
         for (var i = 0; i < listeners.Count; i++)
@@ -26,9 +26,9 @@ public sealed class NaiveMessenger : IEntityMessenger
 
     public void SubscribeTo(string eventId, Action<int, int> listener)
     {
-        _handlers.TryAdd(eventId, []);
-        _handlers[eventId].Add(listener);
+        handlers.TryAdd(eventId, []);
+        handlers[eventId].Add(listener);
     }
 
-    public void UnsubscribeFrom(string eventId, Action<int, int> listener) => _handlers.GetValueOrDefault(eventId)?.Remove(listener);
+    public void UnsubscribeFrom(string eventId, Action<int, int> listener) => handlers.GetValueOrDefault(eventId)?.Remove(listener);
 }

@@ -3,7 +3,7 @@ namespace Lib.ECS;
 /// <summary>Runs processors in a fixed order, each in every pass or on its own period, and keeps the clock.</summary>
 public sealed class ProcessorScheduler(EntityManager manager) : IRunContext
 {
-    private readonly List<ExecutionOrder> _processors = [];
+    private readonly List<ExecutionOrder> processors = [];
 
     public int TotalTime { get; private set; }
 
@@ -14,7 +14,7 @@ public sealed class ProcessorScheduler(EntityManager manager) : IRunContext
     /// <param name="processor">Runs after those added before it.</param>
     /// <param name="fixedTimeStep">The period in milliseconds; 0 to run in every pass.</param>
     /// <param name="tag">Group bits for the tag operations.</param>
-    public void AddProcessor(BaseProcessor processor, int fixedTimeStep, int tag) => _processors.Add(new(processor, fixedTimeStep, tag));
+    public void AddProcessor(BaseProcessor processor, int fixedTimeStep, int tag) => processors.Add(new(processor, fixedTimeStep, tag));
 
     /// <summary>Makes one pass at each moment inside the span at which a periodic processor is due, and one at its end.</summary>
     public void Run(int elapsedTimeMs)
@@ -27,7 +27,7 @@ public sealed class ProcessorScheduler(EntityManager manager) : IRunContext
     }
 
     /// <summary>May be called by a running processor; the pass then goes on by position over the shorter list.</summary>
-    public void RemoveByTag(int tag) => _processors.RemoveAll(entry => entry.HasTag(tag));
+    public void RemoveByTag(int tag) => processors.RemoveAll(entry => entry.HasTag(tag));
 
     /// <summary>Marks the entries only: a paused entry keeps running.</summary>
     public void PauseByTag(int tag) => SetPaused(tag, true);
@@ -36,14 +36,14 @@ public sealed class ProcessorScheduler(EntityManager manager) : IRunContext
 
     private void SetPaused(int tag, bool paused)
     {
-        foreach (var entry in _processors.Where(entry => entry.HasTag(tag)))
+        foreach (var entry in processors.Where(entry => entry.HasTag(tag)))
             entry.Paused = paused;
     }
 
     private int NextFixedRun()
     {
         var due = int.MaxValue;
-        foreach (var entry in _processors)
+        foreach (var entry in processors)
         {
             if (entry.IsFixed)
                 due = Math.Min(due, entry.NextRunTime);
@@ -55,9 +55,9 @@ public sealed class ProcessorScheduler(EntityManager manager) : IRunContext
     private void Pass(int time)
     {
         TotalTime = time;
-        for (var i = 0; i < _processors.Count; i++)
+        for (var i = 0; i < processors.Count; i++)
         {
-            var entry = _processors[i];
+            var entry = processors[i];
             if (time < entry.NextRunTime)
                 continue;
 

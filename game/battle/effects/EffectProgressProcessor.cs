@@ -5,7 +5,7 @@ namespace App.Battle;
 /// <summary>Advances every running effect by the logic of its type and deletes it when that says it is over.</summary>
 public sealed class EffectProgressProcessor : GameProcessor, IEffectEventForwarder
 {
-    private readonly Dictionary<string, IEffectLogic> _effectLogic = [];
+    private readonly Dictionary<string, IEffectLogic> effectLogic = [];
 
     public EffectProgressProcessor(ComponentLookup lookup)
         : base(lookup, lookup.EffectProgress) => lookup.Manager.OnEntityDestroyed += Forget;
@@ -22,7 +22,7 @@ public sealed class EffectProgressProcessor : GameProcessor, IEffectEventForward
 
     public EffectProgressProcessor Add(string effectType, IEffectLogic logic)
     {
-        _effectLogic.Add(effectType, logic);
+        effectLogic.Add(effectType, logic);
         return this;
     }
 
@@ -52,7 +52,7 @@ public sealed class EffectProgressProcessor : GameProcessor, IEffectEventForward
         }
     }
 
-    private IEffectLogic LogicOf(int effect) => _effectLogic[Components.EffectStats[effect].Type];
+    private IEffectLogic LogicOf(int effect) => effectLogic[Components.EffectStats[effect].Type];
 
     private void Forget(int deleted)
     {

@@ -11,7 +11,7 @@ public class LogicEntityFactory(ComponentLookup lookup, IRunContext clock) : IEn
     private const float SpawnOffset = 0.1f;
     private const float LoopOvershoot = 3;
 
-    private readonly Dictionary<string, UnitStats> _builderCache = [];
+    private readonly Dictionary<string, UnitStats> builderCache = [];
 
     protected ComponentLookup Lookup { get; } = lookup;
 
@@ -102,10 +102,10 @@ public class LogicEntityFactory(ComponentLookup lookup, IRunContext clock) : IEn
 
     private UnitStats GetBuilderStats(UnitStats product)
     {
-        if (_builderCache.TryGetValue(product.Id, out var cached))
+        if (builderCache.TryGetValue(product.Id, out var cached))
             return cached;
 
-        return _builderCache[product.Id] = new()
+        return builderCache[product.Id] = new()
         {
             Name = UnitStats.BuilderId,
             Id = UnitStats.BuilderId,

@@ -7,7 +7,7 @@ public sealed partial class EventReporter
 {
     public const int MaxAoECastTargets = 10;
 
-    private readonly IVisualUnit[] _visualBuffer = new IVisualUnit[MaxAoECastTargets];
+    private readonly IVisualUnit[] visualBuffer = new IVisualUnit[MaxAoECastTargets];
 
     /// <summary>The cast's name, the caster, the targets and their count. The array is reused by the next cast.</summary>
     public event Action<string, IVisualUnit, IVisualUnit[], int>? OnUnitCast;
@@ -29,7 +29,7 @@ public sealed partial class EventReporter
     {
         effects.OnUnitCast += (castEffect, source, target) => UnitCast(castEffect, source, [target]);
         effects.OnUnitAoECast += (castEffect, source, targets) => UnitCast(castEffect, source, CollectionsMarshal.AsSpan(targets));
-        _lookup.EffectProgress.OnAdded += EffectAdded;
+        lookup.EffectProgress.OnAdded += EffectAdded;
         effects.OnEffectProgress += EffectProgressed;
         effects.OnEffectMovement += EffectMoved;
         effects.OnEffectEnded += EffectStopped;
@@ -39,23 +39,23 @@ public sealed partial class EventReporter
     {
         var count = Math.Min(targets.Length, MaxAoECastTargets);
         for (var i = 0; i < count; i++)
-            _visualBuffer[i] = _lookup.Visual[targets[i]];
+            visualBuffer[i] = lookup.Visual[targets[i]];
 
-        OnUnitCast?.Invoke(castEffect, _lookup.Visual[source], _visualBuffer, count);
+        OnUnitCast?.Invoke(castEffect, lookup.Visual[source], visualBuffer, count);
     }
 
     private bool IsPositional(int effect, EffectStats stats) => stats.Positional || GetOwner(effect) == -1;
 
     private void EffectAdded(int effect)
     {
-        var stats = _lookup.EffectStats[effect];
+        var stats = lookup.EffectStats[effect];
         if (stats.LogicOnly)
             return;
 
         if (IsPositional(effect, stats))
-            OnPositionalEffectStarted?.Invoke(effect, _lookup.Position[effect], stats);
+            OnPositionalEffectStarted?.Invoke(effect, lookup.Position[effect], stats);
         else
-            OnEffectStarted?.Invoke(_lookup.Visual[GetOwner(effect)], ViewOf(_lookup.Target[effect]), stats);
+            OnEffectStarted?.Invoke(lookup.Visual[GetOwner(effect)], ViewOf(lookup.Target[effect]), stats);
     }
 
     private void EffectProgressed(int source, int target, EffectStats stats, EffectProgress progress)

@@ -30,21 +30,21 @@ public sealed partial class EventReporter
 
     private void ListenToStatuses()
     {
-        RelayPace(_lookup.StatusSlow, () => OnSlowApplied, () => OnSlowRemoved);
-        RelayPace(_lookup.StatusBerserk, () => OnBerserkApplied, () => OnBerserkRemoved);
-        RelayPace(_lookup.StatusHaste, () => OnHasteApplied, () => OnHasteRemoved);
-        Relay(_lookup.StatusFear, () => OnFearApplied, () => OnFearRemoved);
-        Relay(_lookup.StatusInvulnerable, () => OnInvulnerableApplied, () => OnInvulnerableRemoved);
-        Relay(_lookup.StatusUnstoppable, () => OnUnstoppableApplied, () => OnUnstoppableRemoved);
-        Relay(_lookup.StatusPoison, () => OnPoisonApplied, () => OnPoisonRemoved);
-        Relay(_lookup.StatusDazed, () => OnDazedApplied, () => OnDazedRemoved);
-        Relay(_lookup.StatusZombie, () => OnZombieApplied, () => OnZombieRemoved);
-        Relay(_lookup.StatusMindControl, () => OnMindControlApplied, () => OnMindControlRemoved);
-        Relay(_lookup.StatusChicken, () => OnChickenApplied, () => OnChickenRemoved);
-        Relay(_lookup.StatusStealth, () => OnStealthApplied, () => OnStealthRemoved);
+        RelayPace(lookup.StatusSlow, () => OnSlowApplied, () => OnSlowRemoved);
+        RelayPace(lookup.StatusBerserk, () => OnBerserkApplied, () => OnBerserkRemoved);
+        RelayPace(lookup.StatusHaste, () => OnHasteApplied, () => OnHasteRemoved);
+        Relay(lookup.StatusFear, () => OnFearApplied, () => OnFearRemoved);
+        Relay(lookup.StatusInvulnerable, () => OnInvulnerableApplied, () => OnInvulnerableRemoved);
+        Relay(lookup.StatusUnstoppable, () => OnUnstoppableApplied, () => OnUnstoppableRemoved);
+        Relay(lookup.StatusPoison, () => OnPoisonApplied, () => OnPoisonRemoved);
+        Relay(lookup.StatusDazed, () => OnDazedApplied, () => OnDazedRemoved);
+        Relay(lookup.StatusZombie, () => OnZombieApplied, () => OnZombieRemoved);
+        Relay(lookup.StatusMindControl, () => OnMindControlApplied, () => OnMindControlRemoved);
+        Relay(lookup.StatusChicken, () => OnChickenApplied, () => OnChickenRemoved);
+        Relay(lookup.StatusStealth, () => OnStealthApplied, () => OnStealthRemoved);
 
-        _lookup.Aura.OnAuraAdded += (entity, index) => RaiseAura(OnAuraAdded, entity, _lookup.Aura[entity][index]);
-        _lookup.Aura.OnRemoved += entity => _lookup.Aura[entity].ForEach(aura => RaiseAura(OnAuraRemoved, entity, aura));
+        lookup.Aura.OnAuraAdded += (entity, index) => RaiseAura(OnAuraAdded, entity, lookup.Aura[entity][index]);
+        lookup.Aura.OnRemoved += entity => lookup.Aura[entity].ForEach(aura => RaiseAura(OnAuraRemoved, entity, aura));
     }
 
     // The handlers are fetched when the status changes, because they subscribe after the hub is wired.

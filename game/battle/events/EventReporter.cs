@@ -6,31 +6,31 @@ namespace App.Battle;
 /// </summary>
 public sealed partial class EventReporter
 {
-    private readonly BattleLogic _logic;
-    private readonly ComponentLookup _lookup;
-    private bool _decided;
+    private readonly BattleLogic logic;
+    private readonly ComponentLookup lookup;
+    private bool decided;
 
     public EventReporter(BattleLogic logic, HitCalculator hits, MovingProcessor movingProcessor)
     {
-        _logic = logic;
-        _lookup = logic.Lookup;
+        this.logic = logic;
+        lookup = logic.Lookup;
 
         logic.Manager.OnEntityDestroyed += entity => RaiseIfShown(OnEntityDestroyed, entity);
         movingProcessor.OnUnitOutOfBounds += unit => RaiseIfShown(OnUnitOutOfBounds, unit);
-        _lookup.Visual.OnAdded += VisualAdded;
-        _lookup.Health.OnRemoved += HealthRemoved;
-        _lookup.Charging.OnChargedUp += EnergyFull;
-        _lookup.Attacking.OnAdded += unit => OnUnitAttacking?.Invoke(_lookup.Visual[unit], _lookup.Visual[_lookup.Target[unit]]);
-        _lookup.Time.OnChanged += (entity, _) => UpdateTimeScale(entity);
-        _lookup.Animation.OnChanged += (entity, _) => UpdateTimeScale(entity);
+        lookup.Visual.OnAdded += VisualAdded;
+        lookup.Health.OnRemoved += HealthRemoved;
+        lookup.Charging.OnChargedUp += EnergyFull;
+        lookup.Attacking.OnAdded += unit => OnUnitAttacking?.Invoke(lookup.Visual[unit], lookup.Visual[lookup.Target[unit]]);
+        lookup.Time.OnChanged += (entity, _) => UpdateTimeScale(entity);
+        lookup.Animation.OnChanged += (entity, _) => UpdateTimeScale(entity);
         hits.DamageApplicator.OnDamaged += entity => HealthChanged(OnUnitDamaged, entity);
         hits.DamageApplicator.OnCriticallyDamaged += entity => HealthChanged(OnUnitCriticallyDamaged, entity);
         hits.HealApplicator.OnHealed += entity => HealthChanged(OnUnitHealed, entity);
-        hits.OnHit += (attacker, target) => OnHit?.Invoke(_lookup.Visual[attacker], _lookup.Visual[target]);
-        hits.OnSplashHit += (attacker, spot) => OnSplashHit?.Invoke(_lookup.Visual[attacker], spot * logic.LogicToVisualScale);
-        logic.Loot.OnItemLooted += (entity, itemId) => OnItemLooted?.Invoke(_lookup.Visual[entity], itemId);
+        hits.OnHit += (attacker, target) => OnHit?.Invoke(lookup.Visual[attacker], lookup.Visual[target]);
+        hits.OnSplashHit += (attacker, spot) => OnSplashHit?.Invoke(lookup.Visual[attacker], spot * logic.LogicToVisualScale);
+        logic.Loot.OnItemLooted += (entity, itemId) => OnItemLooted?.Invoke(lookup.Visual[entity], itemId);
         ListenToStatuses();
-        ListenToEffects(_lookup.EffectForwarder);
+        ListenToEffects(lookup.EffectForwarder);
     }
 
     /// <summary>At most one of victory and loss is raised, once: the first summoner to fall decides.</summary>
@@ -66,7 +66,7 @@ public sealed partial class EventReporter
     public event Action<List<int>>? OnPlayerFriendSummoned;
 #pragma warning restore CS0067
 
-    public void RaiseOnQuit() => OnQuit?.Invoke(_logic.Recording);
+    public void RaiseOnQuit() => OnQuit?.Invoke(logic.Recording);
 
     public void SkillUsed(int source) => ForSideOf(source, OnPlayerSkillUsed, OnEnemySkillUsed)?.Invoke();
 
@@ -74,16 +74,16 @@ public sealed partial class EventReporter
 
     public void EnergyUpgraded(int source) => ForSideOf(source, OnPlayerEnergyUpgraded, OnEnemyEnergyUpgraded)?.Invoke();
 
-    private T? ForSideOf<T>(int entity, T? player, T? enemy) where T : Delegate => _lookup.Team[entity] switch
+    private T? ForSideOf<T>(int entity, T? player, T? enemy) where T : Delegate => lookup.Team[entity] switch
     {
         CombatSide.Player => player,
         CombatSide.Enemy => enemy,
         _ => null,
     };
 
-    private int GetOwner(int entity) => _lookup.Team[entity] == CombatSide.Neutral ? -1 : _logic.SummonerOf(_lookup.Team[entity]);
+    private int GetOwner(int entity) => lookup.Team[entity] == CombatSide.Neutral ? -1 : logic.SummonerOf(lookup.Team[entity]);
 
-    private IVisualUnit? ViewOf(int entity) => entity != -1 && _lookup.Visual.Has(entity) ? _lookup.Visual[entity] : null;
+    private IVisualUnit? ViewOf(int entity) => entity != -1 && lookup.Visual.Has(entity) ? lookup.Visual[entity] : null;
 
     private void RaiseIfShown(Action<IVisualUnit>? handlers, int entity)
     {
@@ -93,57 +93,57 @@ public sealed partial class EventReporter
 
     private void HealthChanged(Action<IVisualUnit>? handlers, int entity)
     {
-        _lookup.Visual[entity].Health = _lookup.Health[entity];
-        handlers?.Invoke(_lookup.Visual[entity]);
+        lookup.Visual[entity].Health = lookup.Health[entity];
+        handlers?.Invoke(lookup.Visual[entity]);
     }
 
     private void VisualAdded(int entity)
     {
-        var view = _lookup.Visual[entity];
-        if (_lookup.Projectile.Has(entity))
+        var view = lookup.Visual[entity];
+        if (lookup.Projectile.Has(entity))
         {
             OnProjectileCreated?.Invoke(view);
         }
         else
         {
-            view.Health = view.MaxHealth = _lookup.Health[entity];
-            if (_lookup.Stats.Has(entity))
+            view.Health = view.MaxHealth = lookup.Health[entity];
+            if (lookup.Stats.Has(entity))
                 OnUnitCreated?.Invoke(view, ViewOf(GetOwner(entity)));
             else
                 OnCharacterCreated?.Invoke(view);
         }
 
-        if (_lookup.StatusSlow.Has(entity))
-            OnSlowApplied?.Invoke(view, _lookup.StatusSlow.Factor);
+        if (lookup.StatusSlow.Has(entity))
+            OnSlowApplied?.Invoke(view, lookup.StatusSlow.Factor);
     }
 
     private void HealthRemoved(int entity)
     {
-        if (_lookup.Stats.Has(entity))
+        if (lookup.Stats.Has(entity))
         {
-            OnUnitDying?.Invoke(_lookup.Visual[entity]);
+            OnUnitDying?.Invoke(lookup.Visual[entity]);
             return;
         }
 
-        if (_decided || !_lookup.Character.Has(entity))
+        if (decided || !lookup.Character.Has(entity))
             return;
 
-        _decided = true;
-        if (entity == _logic.PlayerId)
+        decided = true;
+        if (entity == logic.PlayerId)
         {
-            _logic.Recording.GameLost();
-            OnLoss?.Invoke(_logic.Recording);
+            logic.Recording.GameLost();
+            OnLoss?.Invoke(logic.Recording);
         }
         else
         {
-            _logic.Recording.GameWon();
-            OnVictory?.Invoke(_logic.Recording);
+            logic.Recording.GameWon();
+            OnVictory?.Invoke(logic.Recording);
         }
     }
 
     private void EnergyFull(int entity)
     {
-        if (entity == _logic.PlayerId)
+        if (entity == logic.PlayerId)
             OnPlayerEnergyFull?.Invoke();
     }
 
@@ -152,10 +152,10 @@ public sealed partial class EventReporter
         if (ViewOf(entity) is not { } view)
             return;
 
-        OnUnitTimeSpeedChanged?.Invoke(view, _lookup.Animation[entity].CurrentState switch
+        OnUnitTimeSpeedChanged?.Invoke(view, lookup.Animation[entity].CurrentState switch
         {
-            AnimationStates.ToIdle or AnimationStates.ToAttacking or AnimationStates.ToSpecial => _lookup.Time[entity].Attack,
-            AnimationStates.ToRunning => _lookup.Time[entity].Movement,
+            AnimationStates.ToIdle or AnimationStates.ToAttacking or AnimationStates.ToSpecial => lookup.Time[entity].Attack,
+            AnimationStates.ToRunning => lookup.Time[entity].Movement,
             _ => 1,
         });
     }

@@ -5,11 +5,11 @@ namespace App.Battle;
 /// <summary>Writes the battle's evidence for the server: summons, deaths, commands and whose summoner fell.</summary>
 public sealed class MissionRecord
 {
-    private readonly ComponentLookup _lookup;
+    private readonly ComponentLookup lookup;
 
     public MissionRecord(ComponentLookup lookup, EventReporter reporter, BattleMode mode)
     {
-        _lookup = lookup;
+        this.lookup = lookup;
         Mode = mode;
 
         reporter.OnUnitCreated += (view, _) => RecordUnit(view.Id, UnitSpawn, lookup.Team[view.Id]);
@@ -31,18 +31,18 @@ public sealed class MissionRecord
     public string BattleId { get; set; } = "";
 
     public void RecordEvent(int entity, MissionRecordEventTypes type, CombatSide side, string value) =>
-        Record.Events.Add(new(_lookup.Logic.PlayTime, entity, type, side, value));
+        Record.Events.Add(new(lookup.Logic.PlayTime, entity, type, side, value));
 
     public void GameWon() => RecordSummoner(PlayerDeath, CombatSide.Enemy);
 
     public void GameLost() => RecordSummoner(PlayerDeath, CombatSide.Player);
 
     private void RecordSummoner(MissionRecordEventTypes type, CombatSide side, string value = "") =>
-        RecordEvent(_lookup.Logic.SummonerOf(side), type, side, value);
+        RecordEvent(lookup.Logic.SummonerOf(side), type, side, value);
 
     private void RecordUnit(int unit, MissionRecordEventTypes type, CombatSide side)
     {
-        if (_lookup.Stats[unit] is { IsBuilder: false } stats)
+        if (lookup.Stats[unit] is { IsBuilder: false } stats)
             RecordEvent(unit, type, side, stats.OriginalId);
     }
 }

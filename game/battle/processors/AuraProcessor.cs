@@ -7,13 +7,13 @@ namespace App.Battle;
 public sealed class AuraProcessor(ComponentLookup lookup, HitCalculator hitCalculator, SkillLogic skillLogic)
     : GameProcessor(lookup, lookup.Aura)
 {
-    private readonly AuraEvaluator _onPlayer = new();
-    private readonly AuraEvaluator _onEnemy = new();
+    private readonly AuraEvaluator onPlayer = new();
+    private readonly AuraEvaluator onEnemy = new();
 
     protected override void Run(IRunContext context)
     {
-        _onPlayer.Reset();
-        _onEnemy.Reset();
+        onPlayer.Reset();
+        onEnemy.Reset();
         foreach (var bearer in context.Manager.Filtered)
         {
             // An earlier pulse of this tick may have killed the bearer.
@@ -21,8 +21,8 @@ public sealed class AuraProcessor(ComponentLookup lookup, HitCalculator hitCalcu
                 Pulse(context, bearer, Components.Aura[bearer][i]);
         }
 
-        PassOverSide(_onPlayer, Components.TargetMemory.PlayerSortedPositions);
-        PassOverSide(_onEnemy, Components.TargetMemory.EnemySortedPositions);
+        PassOverSide(onPlayer, Components.TargetMemory.PlayerSortedPositions);
+        PassOverSide(onEnemy, Components.TargetMemory.EnemySortedPositions);
     }
 
     private void Pulse(IRunContext context, int bearer, AuraInfo aura)
@@ -42,7 +42,7 @@ public sealed class AuraProcessor(ComponentLookup lookup, HitCalculator hitCalcu
                 break;
             default:
                 var affected = StatusManager.IsStatusHostile(aura.Status) ? side.FlipSide() : side;
-                (affected == CombatSide.Enemy ? _onEnemy : _onPlayer).AddAuraField(aura.Status, center - aura.Range, center + aura.Range);
+                (affected == CombatSide.Enemy ? onEnemy : onPlayer).AddAuraField(aura.Status, center - aura.Range, center + aura.Range);
                 break;
         }
     }

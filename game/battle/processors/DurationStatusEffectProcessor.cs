@@ -8,7 +8,7 @@ public sealed class DurationStatusEffectProcessor(ComponentLookup lookup, UnitSt
 {
     private const int ChangeOfSidePause = 50;
 
-    private readonly StatusComponentList _statusList = lookup.StatusManager.GetList(status)!;
+    private readonly StatusComponentList statusList = lookup.StatusManager.GetList(status)!;
 
     /// <summary>Wires what the statuses do to a unit's pace and side as they come and go.</summary>
     public static void LinkTimedStatusesWithTime(ComponentLookup lookup)
@@ -36,7 +36,7 @@ public sealed class DurationStatusEffectProcessor(ComponentLookup lookup, UnitSt
     {
         foreach (var entity in context.Manager.Filtered)
         {
-            if (_statusList[entity] is { Aura: false } info && context.TotalTime >= info.Duration)
+            if (statusList[entity] is { Aura: false } info && context.TotalTime >= info.Duration)
                 Components.StatusManager.RemoveStatus(entity, status);
         }
     }

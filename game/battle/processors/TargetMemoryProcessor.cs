@@ -9,17 +9,17 @@ public sealed class TargetMemoryProcessor(ComponentLookup lookup, int capacity) 
     private static readonly Comparison<UnitPosition> PositionComparer = (x, y) =>
         x.Position == y.Position ? x.Id - y.Id : x.Position.CompareTo(y.Position);
 
-    private readonly UnitPosition[] _enemies = new UnitPosition[capacity];
-    private readonly UnitPosition[] _players = new UnitPosition[capacity];
-    private readonly FilterProjectileBlocker _projectileBlocker = new();
+    private readonly UnitPosition[] enemies = new UnitPosition[capacity];
+    private readonly UnitPosition[] players = new UnitPosition[capacity];
+    private readonly FilterProjectileBlocker projectileBlocker = new();
 
     public int PlayerCount { get; private set; }
 
     public int EnemyCount { get; private set; }
 
-    public ReadOnlySpan<UnitPosition> EnemySortedPositions => _enemies.AsSpan(0, EnemyCount);
+    public ReadOnlySpan<UnitPosition> EnemySortedPositions => enemies.AsSpan(0, EnemyCount);
 
-    public ReadOnlySpan<UnitPosition> PlayerSortedPositions => _players.AsSpan(0, PlayerCount);
+    public ReadOnlySpan<UnitPosition> PlayerSortedPositions => players.AsSpan(0, PlayerCount);
 
     public bool IsTargetAvailableFor(CombatSide side) => side != CombatSide.Neutral && !OpponentsOf(side).IsEmpty;
 
@@ -73,8 +73,8 @@ public sealed class TargetMemoryProcessor(ComponentLookup lookup, int capacity) 
 
         var (from, to) = (Components.Position[source], Components.Position[originalTarget]);
         return side == CombatSide.Player
-            ? GetAllTargets(side, from, to, _projectileBlocker).FirstOrDefault(originalTarget)
-            : GetAllTargets(side, to, from, _projectileBlocker).LastOrDefault(originalTarget);
+            ? GetAllTargets(side, from, to, projectileBlocker).FirstOrDefault(originalTarget)
+            : GetAllTargets(side, to, from, projectileBlocker).LastOrDefault(originalTarget);
     }
 
     protected override void Run(IRunContext context)
@@ -84,13 +84,13 @@ public sealed class TargetMemoryProcessor(ComponentLookup lookup, int capacity) 
         {
             var entry = new UnitPosition(entity, Components.Position[entity], IsTargettable(entity));
             if (Components.Team[entity] == CombatSide.Enemy)
-                _enemies[EnemyCount++] = entry;
+                enemies[EnemyCount++] = entry;
             else
-                _players[PlayerCount++] = entry;
+                players[PlayerCount++] = entry;
         }
 
-        _enemies.AsSpan(0, EnemyCount).Sort(PositionComparer);
-        _players.AsSpan(0, PlayerCount).Sort(PositionComparer);
+        enemies.AsSpan(0, EnemyCount).Sort(PositionComparer);
+        players.AsSpan(0, PlayerCount).Sort(PositionComparer);
     }
 
     private static int CountBelow(ReadOnlySpan<UnitPosition> sorted, float position)

@@ -3,14 +3,14 @@ namespace App.Battle;
 /// <summary>The most recently fallen units of each side, oldest first, for resurrection.</summary>
 public sealed class DeathRecorder(int maxCapacity)
 {
-    private readonly Dictionary<CombatSide, Queue<UnitStats>> _deathQueues =
+    private readonly Dictionary<CombatSide, Queue<UnitStats>> deathQueues =
         Enum.GetValues<CombatSide>().ToDictionary(side => side, _ => new Queue<UnitStats>());
 
     public event Action<CombatSide>? OnMinionKilled;
 
     public void AddSoul(CombatSide side, UnitStats soul)
     {
-        var souls = _deathQueues[side];
+        var souls = deathQueues[side];
         if (souls.Count >= maxCapacity)
             souls.Dequeue();
 
@@ -18,7 +18,7 @@ public sealed class DeathRecorder(int maxCapacity)
         OnMinionKilled?.Invoke(side);
     }
 
-    public bool IsSoulAvailable(CombatSide side) => _deathQueues[side].Count > 0;
+    public bool IsSoulAvailable(CombatSide side) => deathQueues[side].Count > 0;
 
-    public UnitStats RemoveSoul(CombatSide side) => _deathQueues[side].Dequeue();
+    public UnitStats RemoveSoul(CombatSide side) => deathQueues[side].Dequeue();
 }

@@ -3,7 +3,7 @@ namespace App.Battle;
 /// <summary>The hook for loot dropped on the field. All loot is the server's at present, so no battle rule drops any.</summary>
 public sealed class LootGenerator
 {
-    private readonly Dictionary<string, int> _lootCounter = [];
+    private readonly Dictionary<string, int> lootCounter = [];
 
     /// <summary>The entity that dropped it, and the item's id.</summary>
     public event Action<int, string>? OnItemLooted;
@@ -11,11 +11,11 @@ public sealed class LootGenerator
     /// <summary>The player's bonus to the drop rate.</summary>
     public float Bonus { get; set; }
 
-    public IReadOnlyDictionary<string, int> Looted => _lootCounter;
+    public IReadOnlyDictionary<string, int> Looted => lootCounter;
 
     public void Drop(int entity, UnitLoot item)
     {
-        _lootCounter[item.ItemId] = _lootCounter.GetValueOrDefault(item.ItemId) + 1;
+        lootCounter[item.ItemId] = lootCounter.GetValueOrDefault(item.ItemId) + 1;
         OnItemLooted?.Invoke(entity, item.ItemId);
     }
 }

@@ -48,9 +48,9 @@ public sealed record SkillInterrupt : BaseAction
 public sealed record SkillLog(string Message) : BaseAction
 {
     // A caster that finds no target logs in every pass, so that line is made only once.
-    private readonly string _withoutTargets = $"SkillLog: {Message}; ()";
+    private readonly string withoutTargets = $"SkillLog: {Message}; ()";
 
-    public override void Execute(SkillContext context) => EngineLog.Info(context.ChosenCount == 0 ? _withoutTargets : WithTargets(context));
+    public override void Execute(SkillContext context) => EngineLog.Info(context.ChosenCount == 0 ? withoutTargets : WithTargets(context));
 
     private string WithTargets(SkillContext context)
     {

@@ -10,8 +10,8 @@ internal sealed class Arena
 {
     public const int SummonerHealth = 10_000;
 
-    private readonly HeadlessBattle _battle;
-    private readonly SkillFactory _skills;
+    private readonly HeadlessBattle battle;
+    private readonly SkillFactory skills;
 
     public Arena(
         PlayerConfig? player = null, PlayerConfig? enemy = null, LevelConfig? level = null, int stormAt = 100_000_000, int seed = 1)
@@ -24,13 +24,13 @@ internal sealed class Arena
             StormCountdown = stormAt,
             StormPower = 1,
         };
-        _battle = new(config, Shipped.Data, seed);
-        _skills = new(Lookup, Logic.Hits, Logic.Factory, new(seed));
+        battle = new(config, Shipped.Data, seed);
+        skills = new(Lookup, Logic.Hits, Logic.Factory, new(seed));
     }
 
     public static LevelConfig Field => new() { Distance = 40, Difficulty = 1 };
 
-    public BattleLogic Logic => _battle.Logic;
+    public BattleLogic Logic => battle.Logic;
 
     public ComponentLookup Lookup => Logic.Lookup;
 
@@ -38,7 +38,7 @@ internal sealed class Arena
 
     public IBattleUiModel Buttons => Logic.GetBattleModel(Logic.PlayerId)!;
 
-    public IEnumerable<string> KnownPerks => _skills.Known.Keys;
+    public IEnumerable<string> KnownPerks => skills.Known.Keys;
 
     /// <summary>100 energy at 10 a second, then 200 at 20, then 300 at 30.</summary>
     public static CharacterStats Summoner() => new()
@@ -81,11 +81,11 @@ internal sealed class Arena
 
     public bool Has(int entity, UnitStatuses status) => Lookup.StatusManager.HasStatus(entity, status);
 
-    public List<MissionRecordEvent> Recorded(MissionRecordEventTypes type) => _battle.Record.FindAll(entry => entry.EventType == type);
+    public List<MissionRecordEvent> Recorded(MissionRecordEventTypes type) => battle.Record.FindAll(entry => entry.EventType == type);
 
     private int Spawn(int owner, UnitStats stats, float at)
     {
-        stats.Skills = _skills.CreateSkillsForUnit(stats.Perks);
+        stats.Skills = skills.CreateSkillsForUnit(stats.Perks);
         return Logic.Factory.SpawnUnitAt(owner, stats, at);
     }
 }

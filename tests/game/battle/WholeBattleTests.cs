@@ -7,7 +7,7 @@ namespace Tests.Battle;
 
 public sealed class WholeBattleTests
 {
-    private readonly RandomBattles _battles = new(Shipped.Data);
+    private readonly RandomBattles battles = new(Shipped.Data);
 
     [Fact]
     public void The_random_sequence_is_the_same_everywhere()
@@ -46,7 +46,7 @@ public sealed class WholeBattleTests
         // The player acts every 30 steps; the frames in between have the given lengths.
         List<MissionRecordEvent> Play(Func<int> nextFrame)
         {
-            var battle = _battles.Create(seed);
+            var battle = battles.Create(seed);
             var bot = new PlayerBot(battle.Logic);
             for (var turn = 0; turn < 120; turn++)
             {
@@ -63,7 +63,7 @@ public sealed class WholeBattleTests
     [Fact]
     public void Random_battles_end_cleanly_with_one_death_for_each_fallen_unit()
     {
-        var winners = Enumerable.Range(0, 30).Select(seed => _battles.Play(seed).Winner).ToList();
+        var winners = Enumerable.Range(0, 30).Select(seed => battles.Play(seed).Winner).ToList();
 
         Assert.Contains(CombatSide.Player, winners);
         Assert.Contains(CombatSide.Enemy, winners);

@@ -12,9 +12,9 @@ internal sealed class PerkTrial
 {
     private const int Plenty = 100_000;
 
-    private readonly Dictionary<IVisualUnit, int> _health = [];
-    private readonly Dictionary<IVisualUnit, int> _hitsByShot = [];
-    private int _attacks;
+    private readonly Dictionary<IVisualUnit, int> health = [];
+    private readonly Dictionary<IVisualUnit, int> hitsByShot = [];
+    private int attacks;
 
     public PerkTrial(string? perk, int seed)
     {
@@ -62,7 +62,7 @@ internal sealed class PerkTrial
             NoteLeap($"{NameOf(unit)} moved", (int)Math.Round(Lookup.Position[unit] - before));
 
         if (Lookup.Cooldown.Has(Hero) && Lookup.Cooldown[Hero] > 20_000)
-            Seen.Add($"reloads after {_attacks}");
+            Seen.Add($"reloads after {attacks}");
     }
 
     private static UnitStats Foe(string name) => Unit(name, 1, Plenty).With(unit => unit.Range = 0);
@@ -91,13 +91,13 @@ internal sealed class PerkTrial
         Lookup.Knockback.OnAdded += unit => Seen.Add($"{NameOf(unit)} knocked {Lookup.Knockback[unit].Distance}");
         events.OnUnitAttacking += (attacker, target) =>
         {
-            _attacks += attacker.Id == Hero ? 1 : 0;
+            attacks += attacker.Id == Hero ? 1 : 0;
             Seen.Add($"{NameOf(attacker.Id)} attacks {NameOf(target.Id)}");
         };
         events.OnHit += (shot, _) =>
         {
             if (Lookup.Projectile.Has(shot.Id))
-                Seen.Add($"shot hits {_hitsByShot[shot] = _hitsByShot.GetValueOrDefault(shot) + 1}");
+                Seen.Add($"shot hits {hitsByShot[shot] = hitsByShot.GetValueOrDefault(shot) + 1}");
         };
         foreach (var status in Enum.GetValues<UnitStatuses>().Skip(1))
         {
@@ -108,7 +108,7 @@ internal sealed class PerkTrial
 
     private void HealthChanged(IVisualUnit view)
     {
-        NoteLeap(NameOf(view.Id), view.Health - _health.GetValueOrDefault(view, view.MaxHealth));
-        _health[view] = view.Health;
+        NoteLeap(NameOf(view.Id), view.Health - health.GetValueOrDefault(view, view.MaxHealth));
+        health[view] = view.Health;
     }
 }

@@ -4,19 +4,19 @@ namespace Tests.Ecs;
 
 public sealed class EcsTests
 {
-    private readonly EntityManager _store = new(4);
+    private readonly EntityManager store = new(4);
 
     [Fact]
     public void Ids_are_reused_last_freed_first_and_never_twice()
     {
-        Assert.Equal([0, 1, 2, 3], Enumerable.Range(0, 4).Select(_ => _store.CreateEntity()));
+        Assert.Equal([0, 1, 2, 3], Enumerable.Range(0, 4).Select(_ => store.CreateEntity()));
 
-        _store.DeleteEntity(1);
-        _store.DeleteEntity(2);
-        _store.DeleteEntity(2);
+        store.DeleteEntity(1);
+        store.DeleteEntity(2);
+        store.DeleteEntity(2);
 
-        Assert.Equal([2, 1], [_store.CreateEntity(), _store.CreateEntity()]);
-        Assert.Throws<InvalidOperationException>(() => _store.CreateEntity());
+        Assert.Equal([2, 1], [store.CreateEntity(), store.CreateEntity()]);
+        Assert.Throws<InvalidOperationException>(() => store.CreateEntity());
     }
 
     [Fact]
@@ -24,14 +24,14 @@ public sealed class EcsTests
     {
         var (dense, sparse) = Lists();
         for (var i = 0; i < 3; i++)
-            dense.AddComponent(_store.CreateEntity(), 10 + i);
+            dense.AddComponent(store.CreateEntity(), 10 + i);
 
         sparse.AddComponent(1, "excluded");
-        _store.DeleteEntity(0);
-        _store.FilterEntities(Filter.CreateFilter([dense], [sparse]));
+        store.DeleteEntity(0);
+        store.FilterEntities(Filter.CreateFilter([dense], [sparse]));
 
-        Assert.Equal([2], _store.Filtered.ToArray());
-        Assert.Equal(1, _store.GetNextEntity(-1, dense.Id));
+        Assert.Equal([2], store.Filtered.ToArray());
+        Assert.Equal(1, store.GetNextEntity(-1, dense.Id));
         Assert.Equal(10, dense[0]);
     }
 
@@ -39,7 +39,7 @@ public sealed class EcsTests
     public void A_sparse_value_can_be_read_while_its_removal_is_announced()
     {
         var (_, sparse) = Lists();
-        var entity = _store.CreateEntity();
+        var entity = store.CreateEntity();
         sparse.AddComponent(entity, "value");
         (string, bool) seen = default;
         sparse.OnRemoved += id => seen = (sparse[id], sparse.Has(id));
@@ -53,7 +53,7 @@ public sealed class EcsTests
     [Fact]
     public void Periodic_processors_cut_a_span_into_passes_until_they_are_removed()
     {
-        var scheduler = new ProcessorScheduler(_store);
+        var scheduler = new ProcessorScheduler(store);
         var (every, periodic) = (new Probe(), new Probe());
         scheduler.AddProcessor(every, 0, tag: 1);
         scheduler.AddProcessor(periodic, 1000, tag: 3);
@@ -69,9 +69,9 @@ public sealed class EcsTests
 
     private (ComponentList<int>, SmallComponentList<string>) Lists()
     {
-        var (dense, sparse) = (new ComponentList<int>("dense", _store), new SmallComponentList<string>("sparse", _store));
-        _store.AddComponentList(dense);
-        _store.AddComponentList(sparse);
+        var (dense, sparse) = (new ComponentList<int>("dense", store), new SmallComponentList<string>("sparse", store));
+        store.AddComponentList(dense);
+        store.AddComponentList(sparse);
         return (dense, sparse);
     }
 

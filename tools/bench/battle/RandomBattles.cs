@@ -13,21 +13,21 @@ public sealed class RandomBattles(IData data)
 
     private static readonly string[] Consumables = [EffectTypes.Hurricane, EffectTypes.DeepFreeze, EffectTypes.HandOfAffliction];
 
-    private readonly string[] _units = [.. data.Units.Keys];
-    private readonly string[] _perks = [.. data.Perks.Keys];
-    private readonly string[] _spells = [.. data.Spells.Keys];
-    private readonly Mission[] _missions = [.. data.Missions.Values.Where(mission => mission.EnemyTeam.Units.Count > 0)];
+    private readonly string[] units = [.. data.Units.Keys];
+    private readonly string[] perks = [.. data.Perks.Keys];
+    private readonly string[] spells = [.. data.Spells.Keys];
+    private readonly Mission[] missions = [.. data.Missions.Values.Where(mission => mission.EnemyTeam.Units.Count > 0)];
 
     /// <summary>Even seeds give a mission, odd ones a battle against another player's team.</summary>
     public HeadlessBattle Create(int seed)
     {
         var random = new Random(seed);
-        var mission = Pick(_missions);
+        var mission = Pick(missions);
         var level = mission.EnemyLevel;
-        var player = new Loadout(data, Math.Min(level, data.UserLevels.Count)).WithSpell(Pick(_spells));
+        var player = new Loadout(data, Math.Min(level, data.UserLevels.Count)).WithSpell(Pick(spells));
         player.Consumables.AddRange(Consumables);
-        foreach (var unit in random.GetItems(_units, 5))
-            player.WithUnit(unit, level, random.GetItems(_perks, random.Next(4)));
+        foreach (var unit in random.GetItems(units, 5))
+            player.WithUnit(unit, level, random.GetItems(perks, random.Next(4)));
 
         if (seed % 2 == 0)
             return new(player.Against(mission), data, seed);
@@ -36,8 +36,8 @@ public sealed class RandomBattles(IData data)
         {
             LastKnownLevel = level,
             LastKnownInitialTrophies = random.Next(3000),
-            ActiveSpell = random.Next(4) == 0 ? null : Pick(_spells),
-            Units = [.. random.GetItems(_units, 5).Select(id => new FriendUnit { Id = id, Level = level })],
+            ActiveSpell = random.Next(4) == 0 ? null : Pick(spells),
+            Units = [.. random.GetItems(units, 5).Select(id => new FriendUnit { Id = id, Level = level })],
         };
         return new(player.Against(opponent, mission, Consumables), data, seed);
 

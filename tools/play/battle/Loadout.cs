@@ -8,14 +8,14 @@ namespace Tools.Play;
 /// <summary>A made-up player, with just enough of a profile to configure a battle.</summary>
 public sealed class Loadout
 {
-    private readonly UserProfile _profile;
+    private readonly UserProfile profile;
 
     public Loadout(IData data, int level)
     {
-        _profile = new() { Level = level };
+        profile = new() { Level = level };
 
         // It never talks to the server or saves, so it gets neither.
-        User = new UserModel(_profile, data, actions: null!, new Scheduler(), store: null!);
+        User = new UserModel(profile, data, actions: null!, new Scheduler(), store: null!);
     }
 
     public IUser User { get; }
@@ -39,14 +39,14 @@ public sealed class Loadout
 
     public Loadout WithUpgrade(string tree, string upgradeId)
     {
-        _profile.Upgrades[tree] = upgradeId;
+        profile.Upgrades[tree] = upgradeId;
         return this;
     }
 
     public Loadout WithSpell(string spellId)
     {
-        _profile.CombatSkillId = string.Concat(spellId.Where(char.IsAsciiLetter));
-        return WithUpgrade(_profile.CombatSkillId, spellId);
+        profile.CombatSkillId = string.Concat(spellId.Where(char.IsAsciiLetter));
+        return WithUpgrade(profile.CombatSkillId, spellId);
     }
 
     public BattleConfig Against(Mission mission) => BattleConfig.CreatePveBattle(User, Team, mission, null, Consumables);

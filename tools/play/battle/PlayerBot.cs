@@ -12,8 +12,8 @@ public sealed class PlayerBot(BattleLogic battle)
     private const int LeadToSave = 2;
     private const float NearDistance = 8;
 
-    private readonly IBattleUiModel _model = battle.GetBattleModel(battle.PlayerId)!;
-    private int _turn;
+    private readonly IBattleUiModel model = battle.GetBattleModel(battle.PlayerId)!;
+    private int turn;
 
     private ITargetMemory Targets => battle.Lookup.TargetMemory;
 
@@ -38,12 +38,12 @@ public sealed class PlayerBot(BattleLogic battle)
     {
         if (!battle.IsGameRunning)
             return null;
-        if (_model.Skills is [{ Available: true } spell, ..] && (EffectTypes.IsNuke(spell.ImageName) ? Foes > 0 : Friends > 1 && Foes > 0))
+        if (model.Skills is [{ Available: true } spell, ..] && (EffectTypes.IsNuke(spell.ImageName) ? Foes > 0 : Friends > 1 && Foes > 0))
             return spell;
-        if (Foes >= Crowd && IsPressed && _model.Consumables.FirstOrDefault(button => button.Available) is { } consumable)
+        if (Foes >= Crowd && IsPressed && model.Consumables.FirstOrDefault(button => button.Available) is { } consumable)
             return consumable;
 
-        var upgrade = _model.EnergyUpgrade;
+        var upgrade = model.EnergyUpgrade;
         if (upgrade.Cost > 0 && !IsPressed && (upgrade.Available || Friends >= Foes + LeadToSave + EnergyLevel))
             return upgrade.Available ? upgrade : null;
 
@@ -53,17 +53,17 @@ public sealed class PlayerBot(BattleLogic battle)
     // It waits for the energy of the unit whose turn it is, so that cheap units do not crowd out the dear ones.
     private IBattleUiButtonModel? NextUnit()
     {
-        var team = _model.Friend is null ? _model.UnitButtons : [.. _model.UnitButtons, _model.Friend];
-        for (var tried = 0; tried < team.Count; tried++, _turn++)
+        var team = model.Friend is null ? model.UnitButtons : [.. model.UnitButtons, model.Friend];
+        for (var tried = 0; tried < team.Count; tried++, turn++)
         {
-            var button = team[_turn % team.Count];
+            var button = team[turn % team.Count];
             if (button.Available)
             {
-                _turn++;
+                turn++;
                 return button;
             }
 
-            if (button.ChargeState >= 1 && button.Cost <= _model.Energy.MaxValue && !IsPressed)
+            if (button.ChargeState >= 1 && button.Cost <= model.Energy.MaxValue && !IsPressed)
                 break;
         }
 
