@@ -72,5 +72,13 @@ public sealed partial class GameDriver
         return Step().WaitScene(scene);
     }
 
+    /// <summary>In the team editor, lifts a unit's card straight up and carries it to a slot, counted from 1.</summary>
+    public GameDriver Enlist(UnitInfo unit, int slot)
+    {
+        var card = Reach($"BtnUnitCard_{unit.Id}");
+        Press(card).MoveTo(card + new Vector2(0, 40)).MoveTo(card + new Vector2(0, 80));
+        return MoveTo(Reach($"PnlUnit{slot}")).Release().Settle();
+    }
+
     private App.Ui.UiManager Ui => Stage.Find<App.Ui.UiManager>() ?? throw Failure("The interface has not started.");
 }

@@ -61,6 +61,9 @@ public sealed partial class GameDriver
     /// <summary>Waits until the pointer could reach an object, and gives the point at which it does.</summary>
     public Vector2 Reach(string name, bool mustBeUsable = false) => Reach(() => Sight.FindAll(name), name, mustBeUsable);
 
+    /// <summary>Brings a list's cell into view, which is when a long list fills it.</summary>
+    public GameDriver ScrollTo(string name) => MoveTo(Reach(name));
+
     private Vector2 Reach(Func<IEnumerable<SceneObject>> find, string name, bool mustBeUsable)
     {
         Vector2? point = null;

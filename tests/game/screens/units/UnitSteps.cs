@@ -23,14 +23,6 @@ internal static class UnitSteps
         public GameDriver OpenUnit(string definitionId) =>
             game.Click($"BtnUnitCard_{game.Unit(definitionId).Id}").WaitWindow("UnitDetailWindow");
 
-        /// <summary>Lifts a card straight up and carries it to a slot.</summary>
-        public GameDriver Enlist(UnitInfo unit, int slot)
-        {
-            var card = game.Reach($"BtnUnitCard_{unit.Id}");
-            game.Press(card).MoveTo(card + new Vector2(0, 40)).MoveTo(card + new Vector2(0, 80));
-            return game.MoveTo(game.Reach($"PnlUnit{slot}")).Release().Settle();
-        }
-
         public GameDriver Enlist(string definitionId, int slot) => game.Enlist(game.Unit(definitionId), slot);
 
         /// <summary>With the potions showing, uses strong ones until the unit is at its cap.</summary>
