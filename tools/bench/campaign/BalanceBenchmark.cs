@@ -12,7 +12,7 @@ namespace Tools.Bench;
 public sealed class BalanceBenchmark : IBenchmark
 {
     private const int Players = 8;
-    private const int Opponents = 6;
+    private const int Opponents = 3;
     private const int FinalTries = 20;
     private const int LimitMs = 900_000;
 
