@@ -1,3 +1,4 @@
+using App.Battle;
 using App.Screens.Social;
 using App.Screens.Units;
 using App.User;
@@ -51,8 +52,10 @@ public sealed class TavernTests : IDisposable
 
         game.Enrich().InMailbox().ReadAnswerOf(friend).Expect($"{friend.Name} is now your friend").Back();
         game.Load("Map").OpenMission("ep01_main01").Click("BtnChooseFriend").Click($"BtnFriend_{friend.Id}").Click("BtnFight").WaitBattle();
-        game.Click("BtnFriendHelp").WaitGone("BtnFriendHelp");
+        game.Click("BtnFriendHelp");
 
+        var events = game.Battle.BattleLogic!.Recording.Record.Events;
+        Assert.Contains(events, spawn => spawn.Side == CombatSide.Player && spawn.Value == friend.Champion.Id);
         Assert.NotEqual(default, game.User.Friends.All[friend.Id].TimeOfLastAssist);
     }
 
