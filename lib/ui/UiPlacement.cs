@@ -3,7 +3,7 @@ using Engine.Ui;
 
 namespace Lib.Ui;
 
-/// <summary>The ways in which the framework moves an interface object to another parent.</summary>
+/// <summary>The ways in which the framework places and shows an interface object.</summary>
 public static class UiPlacement
 {
     /// <summary>Makes the object the parent's last child, unscaled and on its anchor.</summary>
@@ -21,6 +21,9 @@ public static class UiPlacement
         self.CentreUnder(parent);
         self.Rect().SizeDelta = Vector2.Zero;
     }
+
+    /// <summary>Shows an object anew, which restarts the clip that it plays on being shown.</summary>
+    public static void Replay(this SceneObject effect) => effect.Hidden().Active = true;
 
     /// <summary>Lets the object draw and take hits at an order of its own, reusing the canvas it may already have.</summary>
     public static Canvas InsertCanvas(this SceneObject self, int order = 0, int sortingLayer = SortingLayers.Ui)

@@ -23,7 +23,10 @@ public sealed class EpisodeController : BehaviourGod
     public static void ClearSlots(IEnumerable<Slot> slots)
     {
         foreach (var slot in slots)
+        {
             slot.Owner.DestroyChildren();
+            slot.MissionContoller = null;
+        }
     }
 
     /// <summary>Takes the marker's template. A second call keeps the markers and gives them their Normal ids back.</summary>

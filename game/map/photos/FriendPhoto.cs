@@ -1,3 +1,4 @@
+using App.Ui;
 using App.User;
 using Engine.Drawing;
 using Engine.Input;
@@ -65,11 +66,8 @@ public sealed class FriendPhoto : FoldingStack, IPressHandler
         foreach (var (friend, frame) in friendList.Zip(friendFrameList).ToList())
         {
             var url = FriendPhotoHelper.SetSizeInUrl(friend.Customization.ProfilePhotoUrl!, PhotoSize, PhotoSize);
-            using var download = Stage.Current.Host.Http.Get(url);
-            yield return Wait.Until(() => download.IsDone);
-
-            if (frame.IsAlive() && download.Error is null && Texture.Decode(download.Bytes) is { } photo)
-                PictureOf(frame).Sprite = new Sprite(photo);
+            var picture = PictureOf(frame);
+            yield return StartRoutine(PhotoLoader.Load(url, photo => picture.IfAlive()?.Sprite = photo));
         }
     }
 }

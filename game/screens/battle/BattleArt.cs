@@ -25,11 +25,4 @@ internal static class BattleArt
     /// <summary>Raises a numbered event of the object's <see cref="AnimationHelpController"/>.</summary>
     public static Clip Relaying(this Clip clip, float time, int index) =>
         clip.On<AnimationHelpController>(time, relay => relay.OnAnimationEvent(index));
-
-    /// <summary>Shows an object anew, which restarts the clip that it plays on being shown.</summary>
-    public static void Replay(this SceneObject effect)
-    {
-        effect.Active = false;
-        effect.Active = true;
-    }
 }

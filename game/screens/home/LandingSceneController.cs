@@ -142,16 +142,9 @@ public sealed class LandingSceneController : UiSceneController
 
     private IEnumerator<Wait> LoadProfilePhoto(string url)
     {
-        if (profilePhotoCache is null || url != profilePhotoCacheUrl)
-        {
-            using var download = Stage.Current.Host.Http.Get(url);
-            yield return Wait.Until(() => download.IsDone);
-            if (download.Error is not null || Texture.Decode(download.Bytes) is not { } photo)
-                yield break;
-
-            (profilePhotoCache, profilePhotoCacheUrl) = (new Sprite(photo), url);
-        }
-
-        LandingView.SetPlayerPhoto(profilePhotoCache);
+        if (url != profilePhotoCacheUrl)
+            yield return StartRoutine(PhotoLoader.Load(url, photo => (profilePhotoCache, profilePhotoCacheUrl) = (photo, url)));
+        if (url == profilePhotoCacheUrl && profilePhotoCache is not null)
+            LandingView.SetPlayerPhoto(profilePhotoCache);
     }
 }

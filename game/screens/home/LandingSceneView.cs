@@ -27,6 +27,13 @@ public sealed class LandingSceneView : UiSceneView
         (ImgPlayerIcon.Enabled, ImgPlayerPhoto.Enabled) = (true, false);
     }
 
+    /// <summary>It reaches a pixel past the upper and the right edge, so that rounding leaves no seam there.</summary>
+    public override void SetParent(LayoutRect parent)
+    {
+        base.SetParent(parent);
+        this.Rect().OffsetMax = Vector2.One;
+    }
+
     public void SetTrophy(string trophy) => LblTrophy.Text = trophy;
 
     public void SetNewMsgNotif(bool state) => PnlNewMsg.Active = state;

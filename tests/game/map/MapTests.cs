@@ -197,6 +197,24 @@ public sealed class MapTests : IDisposable
         Assert.Equal(1, taps);
     }
 
+    [Fact]
+    public void Cleared_slots_get_new_markers_which_can_be_chosen_by_id_and_light_their_stars_in_turn()
+    {
+        game.Enrich();
+        EpisodeController.ClearSlots(Map.Episodes[0].GetAllInChildren<Slot>());
+        Map.SwitchToDifficultyMode(MissionDifficulties.Hard);
+        var stars = game.Wait(2).Find("ep01_hard01").Require<MissionController>().StarController;
+
+        stars.SetStars(3, animate: true);
+        game.Wait(1.2f);
+        Assert.Equal(2, Sight.FindAll("ep01_hard01/On").Count);
+
+        Map.SelectMission("ep01_hard02");
+        Assert.Empty(game.Settle().Windows);
+        Map.SelectMission("ep01_hard01");
+        game.WaitWindow(Prebattle);
+    }
+
     /// <summary>Leaves on this device what a won battle leaves.</summary>
     private void Win(string missionId)
     {

@@ -12,7 +12,7 @@ internal static class ScreenSteps
     public static SceneObject Show(this GameDriver game, SceneObject piece) =>
         piece.Spawn(game.Stage.Find<UiManager>()!.SceneCanvas.TopPanel.Owner);
 
-    public static SceneObject Show(this GameDriver game, string templatePath) => game.Show(Resources.Require<Template>(templatePath).Copy());
+    public static SceneObject Show(this GameDriver game, string path) => game.Show(Resources.Require<Template>(path).Copy());
 
     /// <summary>Serves "photo.png", a square of the given size.</summary>
     public static LoopbackServer PhotoServer(int size)

@@ -1,3 +1,5 @@
+using Lib.Ui;
+
 namespace App.Screens.Battle;
 
 /// <summary>The flash over the energy bar when the energy is upgraded.</summary>

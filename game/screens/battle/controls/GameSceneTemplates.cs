@@ -33,7 +33,7 @@ public sealed class GameSceneTemplates : ICatalogSection
 
     private static SceneObject Screen() => Kit.Scene<GameSceneController, GameSceneView>((screen, view) =>
     [
-        Kit.Panel("Tray", BattleArt.Tray, Stage.Width, 96).Pinned(TextAnchor.LowerCenter),
+        Kit.Panel("Tray", BattleArt.Tray, Stage.Width + 1, 96).Pinned(TextAnchor.LowerCenter),
         .. Enumerable.Range(0, UnitSlots).Select(index => UnitSlot(view, index)),
         EnergyBar().Pinned(TextAnchor.LowerLeft, 142, 24).Link(out screen.EnergyBar).Link(out screen.EnergyEffect),
         EnergyButton().Pinned(TextAnchor.LowerLeft, 14, 14).Link(out screen.EnergyUpgrade).Link(out view.EnergyUpgrade),

@@ -1,3 +1,4 @@
+using Engine.Ui;
 using Lib.Ui;
 using Lib.Ui.Comp;
 
@@ -15,6 +16,13 @@ public sealed class GameSceneView : UiSceneView
     public Timer Timer = null!;
 
     private int unitCnt;
+
+    /// <summary>It reaches a pixel past the upper and the right edge, so that rounding leaves no seam there.</summary>
+    public override void SetParent(LayoutRect parent)
+    {
+        base.SetParent(parent);
+        this.Rect().OffsetMax = Vector2.One;
+    }
 
     public void AddUnit(BattleButtonView button) => button.Owner.CentreUnder(UnitSlots[unitCnt++]);
 

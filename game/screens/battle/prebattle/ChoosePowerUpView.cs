@@ -21,5 +21,7 @@ public sealed class ChoosePowerUpView : Component
 
     public void SetIcon(Sprite? icon) => ImgIcon.Sprite = icon;
 
+    public Image GetIcon() => ImgIcon;
+
     public void SetName(string name) => LblName.Text = name;
 }

@@ -1,5 +1,6 @@
 using App.Ui;
 using Engine.Ui;
+using Lib.Ui;
 
 namespace App.Screens.Battle;
 

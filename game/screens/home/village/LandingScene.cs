@@ -47,7 +47,11 @@ public sealed class LandingScene : Component
     }
 
     /// <summary>A quicker swipe than the touch handler's, without a glide. Neither gesture is connected at present.</summary>
-    public void OnMoveGesture(Vector2 position, Vector2 direction, int id) => touchHandler?.OnMoveGesture(direction);
+    public void OnMoveGesture(Vector2 position, Vector2 direction, int id)
+    {
+        if (CanSwipe)
+            touchHandler?.OnMoveGesture(direction);
+    }
 
     protected override void OnStart()
     {

@@ -180,7 +180,7 @@ public sealed class UnitDetailController : WindowController, IBookmarkHolder
         UnitDetailView.RefreshLvlUpStats(UnitStats, newLevel);
         UnitDetailView.SetLevelLabel(UnitStats);
         LvlUpBumpAimators.ForEach(animator => animator.Play());
-        LvlUpGlows.ForEach(glow => glow.Hidden().Active = true);
+        LvlUpGlows.ForEach(glow => glow.Replay());
         Context.SoundManager.PlaySfx("LevelUp");
     }
 

@@ -6,8 +6,6 @@ namespace App.Screens.Units;
 /// <summary>The requirements of a unit's evolution.</summary>
 public sealed class EvolutionItemsController : RequirementsController
 {
-    public ConditionView TierCondition = null!;
-
     [RunTime]
     public Action? OnEvolveClick { get; set; }
 
@@ -23,7 +21,7 @@ public sealed class EvolutionItemsController : RequirementsController
     protected override bool IsPossible()
     {
         var topTier = User.Data.Globals.MaxRarityTiers(Unit);
-        TierCondition.Show(Unit.Tier == topTier, Context.Text("STR_EVOLVE_HINT", "tier", $"{topTier}"));
+        Require<EvolutionItemsView>().TierCondition.Show(Unit.Tier == topTier, Context.Text("STR_EVOLVE_HINT", "tier", $"{topTier}"));
         return CanEvolve(Unit);
     }
 }

@@ -22,7 +22,8 @@ public sealed class GrowthTemplates : ICatalogSection
     internal static SceneObject PromotePage(UnitDetailController window) =>
         Kit.Widget<PromotePageController, PromotePageView>("PnlPromotePage", (page, view) =>
         [
-            Requirements(page.PromoteItemsCntr = new(), window, "STR_UNIT_PROMOTE", page.PromoteItemsCntr.PromoteClick,
+            Requirements(page.PromoteItemsCntr = new(), new PromoteItemView(), window,
+                "STR_UNIT_PROMOTE", page.PromoteItemsCntr.PromoteClick,
                 Kit.Title().Link(out view.LblTier), Kit.Body().Link(out view.LblTierBenefit1), secondCondition: null).Ref(out view.PnlTier),
             Kit.Group("PnlMaxTier",
                 Kit.Sunburst(320).At(0, 50),
@@ -35,22 +36,23 @@ public sealed class GrowthTemplates : ICatalogSection
     internal static SceneObject EvolvePage(UnitDetailController window) =>
         Kit.Widget<EvolvePageController, EvolvePageView>("PnlEvolvePage", (page, view) =>
         [
-            Requirements(page.EvolutionItemsCntr = new(), window, "STR_UNIT_EVOLVE", page.EvolutionItemsCntr.EvolveClick,
+            Requirements(page.EvolutionItemsCntr = new(), new EvolutionItemsView().Ref(out var parts), window,
+                "STR_UNIT_EVOLVE", page.EvolutionItemsCntr.EvolveClick,
                 Kit.Title().Link(out view.LblTier), Kit.Body("STR_EVOLVE_BENEFIT"),
-                Condition().Link(out page.EvolutionItemsCntr.TierCondition)),
+                Condition().Link(out parts.TierCondition)),
         ]);
 
     private static SceneObject Requirements(
-        RequirementsController block, UnitDetailController window, string actionId, Action onConfirm,
+        RequirementsController block, PromoteItemView view, UnitDetailController window, string actionId, Action onConfirm,
         SceneObject heading, SceneObject benefit, SceneObject? secondCondition)
     {
         block.UnitDetailCntr = window;
-        return Kit.Group("PnlRequirements", block, Kit.Column(
+        return Kit.Group("PnlRequirements", block, view, Kit.Column(
             heading,
             benefit,
-            Kit.Row(Condition().Link(out block.LevelCondition), secondCondition),
-            Kit.Row().Named("PnlReqItems").Spaced(8).Sized(Width, 176).Ref(out block.PnlReqItems),
-            Kit.Button("BtnPromote", actionId, Theme.Confirm, onConfirm).Sized(260, 70).Link(out block.BtnConfirm)
+            Kit.Row(Condition().Link(out view.LevelCondition), secondCondition),
+            Kit.Row().Named("PnlReqItems").Spaced(8).Sized(Width, 176).Ref(out view.PnlReqItems),
+            Kit.Button("BtnPromote", actionId, Theme.Confirm, onConfirm).Sized(260, 70).Link(out view.BtnPromote)
                 .Set<CButton>(button => button.GreyWhenOff = false)).Spaced(10));
     }
 

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Lib.Ui;
 
 namespace App.Screens.Units;
 
@@ -10,5 +11,5 @@ public sealed class PromotePageView : Component
 
     public void ShowMaxTier(bool state) => (PnlMaxTier.Active, PnlTier.Active) = (state, !state);
 
-    public void Celebrate() => Celebration.Hidden().Active = true;
+    public void Celebrate() => Celebration.Replay();
 }

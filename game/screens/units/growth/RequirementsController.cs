@@ -4,7 +4,6 @@ using App.Ui;
 using App.User;
 using Engine.Ui;
 using Lib.Ui;
-using Lib.Ui.Comp;
 
 namespace App.Screens.Units;
 
@@ -12,9 +11,6 @@ namespace App.Screens.Units;
 public abstract class RequirementsController : Controller
 {
     public UnitDetailController UnitDetailCntr = null!;
-    public CButton BtnConfirm = null!;
-    public SceneObject PnlReqItems = null!;
-    public ConditionView LevelCondition = null!;
 
     private readonly List<IngredientItemController> ingredientsCntr = [];
     private IUserEvents? events;
@@ -22,6 +18,8 @@ public abstract class RequirementsController : Controller
     protected IUser User => Context.User;
 
     protected UnitInfo Unit => UnitDetailCntr.UnitStats;
+
+    private PromoteItemView View => Require<PromoteItemView>();
 
     private ReplyWait Reply => field ??= new ReplyWait(Context, UnitDetailCntr.UnitDetailView.BtnBack);
 
@@ -32,9 +30,9 @@ public abstract class RequirementsController : Controller
             return;
 
         ingredientsCntr.ForEach(icon => icon.SetItemCount(User.Items.GetValueOrDefault(icon.IngredientId), icon.CountRequired));
-        LevelCondition.Show(UnitDetailCntr.IsAtLevelCap, Context.Text("STR_TIER_HINT", "level", $"{User.Data.Globals.MaxUnitLevel(Unit)}"));
-        BtnConfirm.Interactable = IsPossible();
-        BtnConfirm.SetGrayscale(BtnConfirm.Interactable ? 0 : 1, darken: !BtnConfirm.Interactable);
+        var levelHint = Context.Text("STR_TIER_HINT", "level", $"{User.Data.Globals.MaxUnitLevel(Unit)}");
+        View.LevelCondition.Show(UnitDetailCntr.IsAtLevelCap, levelHint);
+        View.ShowPossible(IsPossible());
     }
 
     /// <summary>Sends the action behind any potions that are pending, because the server must see the level that they gave.</summary>
@@ -59,7 +57,7 @@ public abstract class RequirementsController : Controller
         ingredientsCntr.Clear();
         foreach (var (id, required) in cost.Items)
         {
-            var icon = Resources.Require<Template>(GrowthTemplates.IngredientPath).Instantiate(PnlReqItems)
+            var icon = Resources.Require<Template>(GrowthTemplates.IngredientPath).Instantiate(View.PnlReqItems)
                 .Require<IngredientItemController>();
             icon.IngredientView.DefaultFontColor = Color.Black;
             icon.Init(id, required);
@@ -68,7 +66,7 @@ public abstract class RequirementsController : Controller
             ingredientsCntr.Add(icon);
         }
 
-        BtnConfirm.SetName($"BtnPromote_{Unit.Id}");
+        View.BtnPromote.SetName($"BtnPromote_{Unit.Id}");
         if (events is null)
             (events = User.Events).OnUnitLeveledUp += OnUnitLvlUp;
         Refresh();

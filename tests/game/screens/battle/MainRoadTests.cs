@@ -155,6 +155,25 @@ public sealed class MainRoadTests
         Assert.Equal(First, game.Battle.CurrentMission!.Id);
     }
 
+    [Fact]
+    public void A_level_gained_in_battle_pays_what_its_window_shows()
+    {
+        using var game = Play.NewPlayer();
+        var gems = 0;
+        for (var mission = 1; game.User.Level == 1; mission++)
+        {
+            gems = game.User.HardCurrency;
+            game.OpenMission($"ep01_main{mission:00}").Click("BtnFight").Fight().WaitWindow("WinChestWindow");
+            if (game.User.Level == 1)
+                game.CollectRewards().Click("BtnContinue");
+        }
+
+        game.Click("BtnChest").Click("BtnOK").WaitWindow("PlayerLvlUpWindow").Expect($"+ {game.User.HardCurrency - gems} Gems");
+        Assert.False(game.Has("BtnContinue"));
+        var unlocks = game.Has("PnlUnlocked");
+        Assert.Equal(unlocks, game.Back().Click("BtnContinue").WaitScene("Map").Has("BtnMapNotif_HERO_UPGRADE"));
+    }
+
     private static GameDriver StartDuel(GameDriver game)
     {
         Friend opponent = null!;

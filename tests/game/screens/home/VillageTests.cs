@@ -21,6 +21,7 @@ public sealed class VillageTests : IDisposable
         [
             ("Board_Button", "PvpWindow"), ("Caravan_Button", "ShopWindow"), ("GachaTent_Button", "ShopWindow"),
             ("BtnPlayerIcon", "HeroWindow"), ("BtnOptions", "TmpOptionsWindow"),
+            ("Tavern_Button", "SocialWindow"), ("BtnMail", "MailboxWindow"),
             ("BtnQuests", "QuestsWindow"), ("BtnBack", "QuitWindow"),
         ];
         foreach (var (door, window) in windows)
@@ -149,7 +150,7 @@ public sealed class VillageTests : IDisposable
         game.User.Inbox.Accept(new AttackVisitor(null, lost.Add));
 
         Assert.NotEmpty(lost);
-        Assert.Equal(game.User.Inbox.Messages.Values.OfType<AttackedMessage>().Select(attack => attack.GotRekt), lost);
+        Assert.Equal(game.User.Inbox.Messages.Values.Reverse().OfType<AttackedMessage>().Select(attack => attack.GotRekt), lost);
     }
 
     private static TimedUserEffect Lasting(string type, int minutes) =>

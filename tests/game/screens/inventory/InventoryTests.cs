@@ -1,4 +1,5 @@
 using App.Screens.Inventory;
+using App.Tutorials;
 using Engine.Ui;
 using Lib.Ui;
 using Tools.Play;
@@ -95,6 +96,20 @@ public sealed class InventoryTests
         game.Settle().Click($"Btn_{last}").Wheel(9).Wait(1);
 
         Assert.NotNull(Sight.PointOn(game.Find($"Btn_{last}")));
+    }
+
+    [Fact]
+    public void While_a_lesson_points_at_a_rune_a_double_click_opens_no_recipe()
+    {
+        using var game = Play.NewPlayer().Enrich().WithLessons(RCTutorial.Rune).Load("Inventory");
+        game.WaitUntil(() => game.Lesson == RCTutorial.Rune, "the lesson");
+        var page = game.Stage.Find<UsableController>()!;
+        var cell = page.GetInChildren<InvItemParrentController>()!;
+
+        page.OnItemClick(cell);
+        page.OnItemClick(cell);
+
+        Assert.DoesNotContain(CraftingWindowController.WindowName, game.Windows);
     }
 
     private static List<string> Listed(GameDriver game) =>
