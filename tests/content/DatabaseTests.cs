@@ -53,19 +53,23 @@ public sealed class DatabaseTests
         Assert.All(Db.LootMappings.Values.SelectMany(rows => rows), row => Assert.InRange(row.MinAmount, 1, row.MaxAmount));
     }
 
+    private static HashSet<string> Carried { get; } =
+    [
+        .. Db.Units.Values.SelectMany(unit => unit.Perks),
+        .. Campaign.SelectMany(mission => mission.EnemyTeam.Units).SelectMany(enemy => enemy.ExtraPerks),
+        .. Db.Items.Values.Where(item => item.UseType == UseableItemTypes.Rune).Select(rune => rune.UseValue!),
+    ];
+
     [Fact]
     public void Every_perk_in_use_is_defined_and_every_visible_perk_is_in_use()
     {
-        HashSet<string> carried =
-        [
-            .. Db.Units.Values.SelectMany(unit => unit.Perks),
-            .. Campaign.SelectMany(mission => mission.EnemyTeam.Units).SelectMany(enemy => enemy.ExtraPerks),
-            .. Db.Items.Values.Where(item => item.UseType == UseableItemTypes.Rune).Select(rune => rune.UseValue!),
-        ];
-
-        AllKnown([.. carried, .. Db.Perks.Values.Select(perk => perk.ReplacesPerk)], Db.Perks.ContainsKey);
-        AllKnown(Db.Perks.Values.Where(perk => perk.ShowInGUI).Select(perk => perk.Id), carried.Contains);
+        AllKnown([.. Carried, .. Db.Perks.Values.Select(perk => perk.ReplacesPerk)], Db.Perks.ContainsKey);
+        AllKnown(Db.Perks.Values.Where(perk => perk.ShowInGUI).Select(perk => perk.Id), Carried.Contains);
     }
+
+    [Fact]
+    public void Every_skill_that_the_battle_knows_is_carried_by_a_unit_an_enemy_or_a_rune() =>
+        AllKnown(new Tests.Battle.Arena().KnownPerks, Carried.Contains);
 
     [Fact]
     public void Every_unit_can_fight_grow_and_be_dismissed() => Assert.All(Db.Units.Values, unit =>
@@ -83,6 +87,28 @@ public sealed class DatabaseTests
         Assert.True(Db.Utils.ScaleXp(unit, Db.Globals.MaxTotalUnitLevel(unit.Rarity)) > 0);
         Assert.True(Db.Sacrifices[unit.Id].SCReward > 0);
     });
+
+    [Fact]
+    public void The_roster_spans_every_faction_class_and_rarity_and_the_stars_every_condition()
+    {
+        var families = Db.Units.Values.Where(unit => unit.PrototypeId == unit.Id).ToList();
+        string[] classes = ["Fighter", "Sorcerer", "Tank", "Ranger", "Wildcard"];
+        string[] conditions =
+        [
+            "spawnLimit", "meleeLimit", "rangedLimit", "maxEnergyUpgrade", "minEnergyUpgrade", "spellLimit", "consumableLimit",
+            "killsRequired", "deathsLimit", "factionRequired", "classRequired", "unitIdRequired", "winWithMaxAliveUnits",
+            "minSpawnInterval",
+        ];
+
+        Assert.InRange(families.Count, 28, int.MaxValue);
+        Assert.Equal(7, Db.Factions.Count);
+        Assert.Equal(Db.Factions.Keys.Order(), families.Select(unit => unit.Faction).Distinct().Order());
+        Assert.Equal(classes.Order(), families.Select(unit => unit.UnitType).Distinct().Order());
+        Assert.Equal(Rarities, Db.Units.Values.Select(unit => unit.Rarity).Distinct().OrderBy(rarity => Array.IndexOf(Rarities, rarity)));
+        Assert.Equal(
+            conditions.Order(),
+            Campaign.SelectMany(mission => Db.MissionStarConditions[mission.Id]).Select(star => star.Type).Distinct().Order());
+    }
 
     [Fact]
     public void An_evolution_adds_one_star_and_takes_nothing_away() => Assert.All(Db.Units.Values.Where(u => u.EvolvesInto != ""), unit =>
