@@ -28,6 +28,9 @@ public sealed class GameWindow : IScreen, IDisposable
     /// <summary>Whether each step of the stage is drawn. Switched off, only screenshots are, and stepping stays fast.</summary>
     public bool DrawsEveryFrame { get; set; } = true;
 
+    /// <summary>The textures that the window keeps for the pictures it has drawn, and their size in bytes.</summary>
+    public (int Pages, long Bytes) TexturesHeld => painter.TexturesHeld;
+
     bool IScreen.WantsFrame => wantedShots.Count > 0 || (DrawsEveryFrame && !Raylib.IsWindowMinimized());
 
     private static Surface Surface => Surface.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

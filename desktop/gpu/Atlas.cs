@@ -65,6 +65,9 @@ internal sealed class Atlas(Rasteriser rasteriser) : IDisposable
         return best;
     }
 
+    /// <summary>The pictures kept on the GPU: pages and their bytes.</summary>
+    public (int Pages, long Bytes) Held => (pages.Count, pages.Sum(page => page.Bytes));
+
     public void Dispose() => pages.ForEach(page => page.Dispose());
 
     /// <summary>Scales go in half octaves from the window's own, so a zoom needs few rasters and unscaled art stays exact.</summary>

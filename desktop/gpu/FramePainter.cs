@@ -13,6 +13,8 @@ internal sealed class FramePainter(Rasteriser rasteriser) : IDisposable
     private readonly MaterialShader shader = new();
     private readonly BlurBuffer blur = new();
 
+    public (int Pages, long Bytes) TexturesHeld => atlas.Held;
+
     public void Paint(DrawList frame, Surface target, Color background, TimeSpan rasterBudget)
     {
         atlas.BeginFrame(rasterBudget);

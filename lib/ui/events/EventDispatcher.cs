@@ -7,6 +7,10 @@ public sealed class EventDispatcher(Func<bool> isQuitting) : IEventDispatcher
     private readonly Dictionary<Types, Action<string?>?> specialEventHandler = [];
     private Action<Event>? eventHandlers;
 
+    /// <summary>How many handlers are registered, of all types.</summary>
+    public int HandlerCount =>
+        (eventHandlers?.GetInvocationList().Length ?? 0) + specialEventHandler.Values.Sum(handlers => handlers?.GetInvocationList().Length ?? 0);
+
     public void Dispatch(Event uiEvent)
     {
         eventHandlers?.Invoke(uiEvent);
