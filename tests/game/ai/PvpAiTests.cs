@@ -54,6 +54,29 @@ public sealed class PvpAiTests
         Assert.Equal(cast, arena.Recorded(Ability).Count > 0);
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(EffectTypes.Healing, false)]
+    [InlineData(EffectTypes.Lightning, true)]
+    public void Only_an_opponent_with_a_striking_spell_blows_a_crowd_from_its_gate(string? spell, bool blown)
+    {
+        // At this tier every roll of the hurricane rule passes, so it is asked at the first check.
+        var stats = Summoner();
+        stats.PvpTier = 150;
+        var arena = new Arena(level: new() { Distance = 25 }, enemy: new()
+        {
+            Stats = stats,
+            Skill = spell is null ? null : new() { Type = spell, Range = 2, Cooldown = 1_000_000, Count = EffectStats.Unlimited },
+            Consumables = [SpellSetup.CreateConsumable(EffectTypes.Hurricane)],
+        });
+        for (var i = 0; i < 9; i++)
+            arena.Friend(Unit(), 10);
+
+        arena.Run(3000);
+
+        Assert.Equal(blown, arena.Recorded(Item).Any(use => use.Value == EffectTypes.Hurricane));
+    }
+
     [Fact]
     public void A_press_is_dropped_when_the_button_is_lost_during_the_reaction_time()
     {
