@@ -43,7 +43,7 @@ internal static class Program
     {
         using var server = serverUrl is null ? ServerLink.InProcess(dataFolder) : ServerLink.Remote(serverUrl, dataFolder);
         using var store = KeyValueStore.Open(server.ClientFolder);
-        var host = new Host { DataFolder = server.ClientFolder, Store = store };
+        var host = new Host { DataFolder = server.ClientFolder, Store = store, Language = SystemLanguage.Current };
         using var window = GameWindow.Open(host);
         using var stage = new Stage(host);
         using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
