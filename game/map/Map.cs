@@ -41,6 +41,9 @@ public sealed partial class Map : BehaviourGod
 
     public MissionDifficulties MissionDifficulty { get; private set; }
 
+    /// <summary>From the tap on another difficulty until its missions are laid out; the markers shown then are on their way out.</summary>
+    public bool IsSwitchingDifficulty => switchingDifficulty;
+
     /// <summary>Whether it takes drags and taps. Everything else goes on while it does not.</summary>
     public new bool Enabled
     {

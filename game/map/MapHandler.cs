@@ -61,7 +61,8 @@ public sealed class MapHandler(Map map)
 
     public void OnLevelClick(MissionController mission)
     {
-        if (!Enabled || Utils.IsPointerOverUIObject() || mission.Param?.State == Def.MissionState.Locked || touchDistance >= TapLimitPixels)
+        if (!Enabled || map.IsSwitchingDifficulty || Utils.IsPointerOverUIObject() || mission.Param?.State == Def.MissionState.Locked
+            || touchDistance >= TapLimitPixels)
             return;
 
         new Event(Types.Click, mission.Id).Send();

@@ -87,6 +87,18 @@ public sealed class MapTests : IDisposable
         Assert.Equal("ep01_hard01", ((Mission)Root.Instance.PersistentData.GetData(BattleHandOver.SelectedMission)!).Id);
     }
 
+    [Fact]
+    public void A_mission_tapped_while_the_difficulty_changes_is_not_opened_in_the_new_one()
+    {
+        game.Enrich().Load("Map");
+        var second = game.Reach("Slot2");
+
+        game.Tap("BtnHard").Step(3).Tap(second).Wait(2).Settle();
+
+        Assert.Empty(game.Windows);
+        Assert.Equal(MissionDifficulties.Hard, Map.MissionDifficulty);
+    }
+
     [Theory]
     [InlineData("Hard", "ep02_main05", "ep02_hard05")]
     [InlineData("Hard", "pvp_01", "ep01_hard01")]
