@@ -14,6 +14,8 @@ public sealed class GameServer : IDisposable
 
     private GameServer(ServerOptions options)
     {
+        // The shared rules take a while to load; the first request waits for them only if it comes sooner.
+        _ = Task.Run(Realm.Prepare);
         runner = new BatchRunner(options);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });

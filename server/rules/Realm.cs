@@ -8,6 +8,9 @@ internal sealed class Realm
     private static readonly Lazy<HouseRules> SharedRules = new(HouseRules.Load);
     private static readonly Lazy<BotRoster> SharedBots = new(() => new BotRoster(SharedData.Value, SharedRules.Value));
 
+    /// <summary>Loads what every server of the process shares, so that the first request finds it ready.</summary>
+    public static void Prepare() => _ = SharedBots.Value;
+
     public Realm(ServerOptions options)
     {
         AllowsPractice = options.AllowPractice;
@@ -16,11 +19,11 @@ internal sealed class Realm
         Devices = new DeviceStore(Database);
     }
 
-    public IData Data { get; } = SharedData.Value;
+    public IData Data => SharedData.Value;
 
-    public HouseRules Rules { get; } = SharedRules.Value;
+    public HouseRules Rules => SharedRules.Value;
 
-    public BotRoster Bots { get; } = SharedBots.Value;
+    public BotRoster Bots => SharedBots.Value;
 
     public bool AllowsPractice { get; }
 
