@@ -7,6 +7,9 @@ namespace Tools.Play;
 /// <summary>Runs commands, one a line, on a game. Points count from the top left, as in a screenshot; "#" starts a comment line.</summary>
 public sealed class Script(GameDriver game, TextWriter output)
 {
+    // What the connection logs for a request that found no server.
+    private const string TransportError = "Net layer error";
+
     /// <exception cref="PlayException">A command failed; the message names its line.</exception>
     public void Run(TextReader lines)
     {
@@ -65,11 +68,33 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["cast", var side, var spell] => game.Cast(spell, Enum.Parse<CombatSide>(side, ignoreCase: true)),
         ["afflict", var status, var seconds] => game.Afflict(Enum.Parse<UnitStatuses>(status, ignoreCase: true), Number(seconds)),
         ["restart"] => game.Restart(),
+        ["server", "stop"] => StopServer(),
+        ["server", "start"] => StartServer(),
         ["shot", var file] => Print(Sight.TextDefects()).Shot(file),
         ["dump"] => Print(Sight.Dump()),
         ["stats"] => Print(Stats()),
         _ => throw new PlayException("There is no such command."),
     };
+
+    /// <summary>Stops the game's own server; the failed requests that follow are expected, not faults of the run.</summary>
+    private GameDriver StopServer()
+    {
+        game.Allow(TransportError).Server.StopServer();
+        return game;
+    }
+
+    private GameDriver StartServer()
+    {
+        try
+        {
+            game.Server.StartServer();
+            return game;
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new PlayException(error.Message);
+        }
+    }
 
     private GameDriver Spawn(string unit, CombatSide side, float x)
     {
