@@ -40,6 +40,20 @@ public sealed class EffectKindTests : IDisposable
     }
 
     [Fact]
+    public void A_battle_left_in_mid_shake_lets_the_next_one_shake()
+    {
+        Start(new ShakeEffect { Direction = Horizontal, ShakeAmount = 1, DecreaseFactor = 0.99f });
+        battle.Game.Step(3).Load("Map");
+
+        var next = EffectField.Still(battle.Game);
+        var rest = next.Env.BattleCamera.Position;
+        Start(new ShakeEffect { Direction = Horizontal, ShakeAmount = 1, DecreaseFactor = 0.99f }, next);
+        next.Game.Step(3);
+
+        Assert.NotEqual(rest.X, next.Env.BattleCamera.Position.X);
+    }
+
+    [Fact]
     public void A_delayed_sound_is_heard_before_its_effect_goes()
     {
         var heard = 0;
@@ -247,10 +261,12 @@ public sealed class EffectKindTests : IDisposable
         IEnumerable<float> Marks() => Effects.Running.Where(mark => mark.Name == "Mark").Select(mark => mark.Go()!.Transform.Position.X);
     }
 
-    private T Start<T>(T effect, params Node[] parts) where T : BaseEffect
+    private T Start<T>(T effect, params Node[] parts) where T : BaseEffect => Start(effect, battle, parts);
+
+    private static T Start<T>(T effect, EffectField field, params Node[] parts) where T : BaseEffect
     {
         new SceneObject("Effect", [effect, .. parts]).Spawn();
-        Effects.Add(BaseEffect.Create(effect, default, orientation: false, battle.Session.BattleVisual.Context));
+        field.Effects.Add(BaseEffect.Create(effect, default, orientation: false, field.Session.BattleVisual.Context));
         return effect;
     }
 }
