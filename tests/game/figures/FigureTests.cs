@@ -1,4 +1,5 @@
 using App.Figures;
+using App.User;
 using App.Vis;
 using Engine.Animation;
 using Engine.Drawing;
@@ -27,6 +28,15 @@ public sealed class FigureTests : IDisposable
             Assert.NotNull(Resources.Require<UiPrototype>(Paths.UnitUiPrototypeDir + unit.PrototypeId).GetUiVisual(unit.Stars));
             Assert.Equal(unit.Ranged, prototype.Projectile?.Get<Prototype>()?.GetBattleVisual(unit.Stars)?.Root is not null);
         });
+    }
+
+    [Fact]
+    public void Every_summoner_that_a_mission_or_the_player_brings_has_its_own_body()
+    {
+        var summoners = Shipped.Data.Missions.Values.Select(mission => mission.EnemyTeam.SkinId).Append(UserProfileFactory.CreateDefaultAvatar().BodyId!);
+
+        Assert.All(summoners.Distinct(), id =>
+            Assert.NotNull(Resources.Find<Template>(Paths.CharacterPrototypeDir + id)?.Get<Prototype>()?.GetBattleVisual(1)?.Root.Find("Unit-Torso")));
     }
 
     [Fact]
