@@ -108,6 +108,7 @@ public sealed class KeyValueStore : IDisposable
             // The error's own text may quote a stored secret, so it stays out of the log.
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !File.Exists(name));
             File.Move(file, aside);
+            PrivateFile.KeepToOwner(aside);
             EngineLog.Warning($"The saved settings could not be read and were set aside as {aside}");
             return [];
         }

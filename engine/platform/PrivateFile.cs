@@ -3,12 +3,14 @@ namespace Engine.Platform;
 /// <summary>Writes files that only their owner may read.</summary>
 public static class PrivateFile
 {
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     /// <summary>Writes aside and renames, so a kill at any moment leaves the old or the new content.</summary>
     public static void Replace(string file, ReadOnlySpan<byte> content)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            options.UnixCreateMode = OwnerOnly;
 
         var aside = file + ".new";
         File.Delete(aside);
@@ -19,5 +21,21 @@ public static class PrivateFile
         }
 
         File.Move(aside, file, overwrite: true);
+    }
+
+    /// <summary>Takes the rights of everyone but the owner from a file that is already there, where the system allows it.</summary>
+    public static void KeepToOwner(string file)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        try
+        {
+            File.SetUnixFileMode(file, OwnerOnly);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"Could not keep {file} to its owner: {error.Message}");
+        }
     }
 }

@@ -47,7 +47,12 @@ public sealed class KeyValueStoreTests : IDisposable
             store.SetInt("fresh", 1);
         }
 
-        Assert.Equal(damaged, Directory.GetFiles(folder, "*.unreadable-*").Order().Select(File.ReadAllText));
+        var aside = Directory.GetFiles(folder, "*.unreadable-*").Order().ToList();
+        Assert.Equal(damaged, aside.Select(File.ReadAllText));
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (var file in aside)
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
     [Fact]
