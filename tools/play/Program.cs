@@ -14,8 +14,9 @@ internal static class Program
         var server = new Option<string?>("--server") { Description = "A game server to use instead of the built-in one." };
         var window = new Option<bool>("--window") { Description = "Opens the window, which screenshots need." };
         var height = new Option<int>("--height") { Description = "The window's height.", DefaultValueFactory = _ => Stage.Height };
+        var utcOffset = new Option<double>("--utc-offset") { Description = "The hours by which the game's local clock is ahead of UTC." };
         var keepGoing = new Option<bool>("--keep-going") { Description = "Prints the game's errors and plays on; the run still fails." };
-        var command = new RootCommand("Plays Summonfield from a script.") { script, data, seed, server, window, height, keepGoing };
+        var command = new RootCommand("Plays Summonfield from a script.") { script, data, seed, server, window, height, utcOffset, keepGoing };
         command.Add(ShowcaseCommand.Create());
         command.Add(MonkeyCommand.Create());
         command.SetAction(given =>
@@ -28,6 +29,7 @@ internal static class Program
                 ServerUrl = given.GetValue(server),
                 Window = given.GetValue(window) ? (given.GetValue(height) * Stage.Width / Stage.Height, given.GetValue(height)) : null,
                 StartTime = DateTimeOffset.UtcNow,
+                TimeZone = TimeZoneInfo.CreateCustomTimeZone("play", TimeSpan.FromHours(given.GetValue(utcOffset)), null, null),
                 OnError = given.GetValue(keepGoing) ? PrintOnce : null,
             };
             return TryRun(given.GetRequiredValue(script), options) && errors.Count == 0 ? 0 : 1;

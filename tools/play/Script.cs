@@ -42,6 +42,8 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["wait", var seconds] => game.Wait(Number(seconds)),
         ["click", var name] => game.Click(name),
         ["click", var x, var y] => game.Click(Point(x, y)),
+        ["double-click", var name] => game.DoubleClick(name).Settle(),
+        ["tap", var name] => game.Tap(name),
         ["drag", var from, var to] => game.Drag(from, to),
         ["drag", var x, var y, var toX, var toY] => game.Drag(Point(x, y), Point(toX, toY)),
         ["hold", var name] => game.Press(game.Reach(name)).Wait(1),

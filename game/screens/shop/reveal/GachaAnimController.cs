@@ -15,6 +15,9 @@ public sealed class GachaAnimController : Component
     private const float StartDelay = 0.5f;
     private const int UnitOrderOffset = 50;
 
+    /// <summary>World units before the stage's own scale; a taller body is shrunk so that it stays below its stars.</summary>
+    private const float TallestBody = 2.5f;
+
     public SceneObject UnitParent = null!;
 
     private readonly List<SceneObject> gachaUnits = [];
@@ -43,6 +46,8 @@ public sealed class GachaAnimController : Component
     {
         unit.SetParent(UnitParent, keepWorldPose: false);
         unit.Transform.LocalPosition = default;
+        if (unit.Get<Visual>()?.BoxDef.Height is > TallestBody and var height)
+            unit.Transform.LocalScale *= TallestBody / height;
         Layers.SetSortingOrderOffset(unit, UnitOrderOffset);
         unit.Active = false;
         gachaUnits.Add(unit);
