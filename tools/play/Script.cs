@@ -1,6 +1,8 @@
 using System.Globalization;
 using App.Battle;
+using App.Screens.Shop;
 using Engine.Input;
+using static App.Screens.Shop.ShopWindowController;
 
 namespace Tools.Play;
 
@@ -58,6 +60,8 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["enrich"] => game.Enrich(),
         ["items", var count] => game.WithSampleItems((int)Number(count)),
         ["units", var count] => game.WithUnits((int)Number(count)),
+        ["open", ShopWindowController.WindowName, var page] =>
+            game.Open(ShopWindowController.WindowName, new ShopParams(Enum.Parse<ShopParams.ShopType>(page, ignoreCase: true))),
         ["open", var window] => game.Open(window),
         ["load", var scene] => game.Load(scene),
         ["mission", var mission] => game.OpenMission(mission),

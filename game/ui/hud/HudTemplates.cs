@@ -9,6 +9,9 @@ public sealed class HudTemplates : ICatalogSection
 {
     private const float ButtonSize = 40;
 
+    /// <summary>From a capsule's left edge to the right edge of its countdown, which stands beside it so that it never lies on a window.</summary>
+    private const float CountdownGap = 26;
+
     public void Register(Catalog catalog) => catalog.Add(UiPaths.Menu + "PnlHUD", Bar);
 
     private static SceneObject Bar() => Kit.Widget<HudController, HudView>("PnlHUD", (hud, view) =>
@@ -27,7 +30,7 @@ public sealed class HudTemplates : ICatalogSection
     private static SceneObject Stamina(string kind, string icon, Action buy) => Kit.Widget<StaminaPanel>($"Pnl{kind}", panel =>
     [
         Kit.Text($"Lbl{kind}Countdown", null, Theme.Number with { Size = 18, Color = Theme.Cream })
-            .Pinned(TextAnchor.LowerCenter, -4, -22).Link(out panel.LblCountdown),
+            .Pinned(TextAnchor.MiddleLeft, -CountdownGap).Set<LayoutRect>(rect => rect.Pivot = new(1, 0.5f)).Link(out panel.LblCountdown),
         Kit.Surface($"BtnBuy{kind}Big", Skin.Pill).Clickable(buy).Link(out panel.BtnBuyBig),
         Kit.Row(
             Kit.Number($"Lbl{kind}").Link(out panel.LblStamina),
