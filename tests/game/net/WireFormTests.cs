@@ -81,8 +81,11 @@ public sealed class WireFormTests
 
         foreach (var (call, wire) in cases)
         {
+            var sentBefore = link.Batches.Count;
             call(link.Actions);
             link.Run(3);
+            for (var extra = 0; link.Batches.Count == sentBefore && extra < 30; extra++)
+                link.Run(1);
 
             var sent = link.Batches[^1]["actions"]!;
             Assert.All(sent, action => Assert.True(((JObject)action).Remove("id")));
