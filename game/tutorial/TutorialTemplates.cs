@@ -29,8 +29,11 @@ public sealed class TutorialTemplates : ICatalogSection
     private static SceneObject Narrator(string name, bool upper) => Kit.Overlay<NarratorController, NarratorView>((narrator, view) =>
     {
         narrator.Flags.Add(WindowController.NoBlur);
+
+        // Up top the owl sits smaller, so that its perch stays above the pre-battle window's slots.
+        var (width, height) = upper ? (150, 190) : (190, 240);
         view.Emotions.AddRange(Enum.GetNames<NarratorController.NaratorEmotion>()
-            .Select(emotion => Kit.Picture(emotion, $"{Art}Narrator#{emotion}", 190, 240)));
+            .Select(emotion => Kit.Picture(emotion, $"{Art}Narrator#{emotion}", width, height)));
 
         var corner = upper ? TextAnchor.UpperLeft : TextAnchor.LowerRight;
         var inwards = upper ? 1 : -1;
@@ -47,10 +50,10 @@ public sealed class TutorialTemplates : ICatalogSection
                     Kit.Row(Kit.Caption("STR_TUTORIAL_GO_ON", 18)).On(Skin.Pill).Padded(new Margins(16, 5)).Named("GoOnHint")
                         .Pinned(TextAnchor.LowerCenter, 0, -12).Set<Image>(image => image.TakesHits = false).Bobbing()
                         .Ref(out view.GoOnHint))
-                    .Pinned(corner, 180 * inwards, upper ? -8 : 26),
-                Kit.Box("Owl", 190, 240,
+                    .Pinned(corner, (width - 10) * inwards, upper ? -8 : 26),
+                Kit.Box("Owl", width, height,
                     Kit.Group("Pose", view.Emotions).Scaled(inwards, 1).Bobbing(),
-                    upper ? Kit.Picture("Perch", Art + "perch", 250, 64).At(16, -118) : null).Pinned(corner, 4 * inwards, -8))
+                    upper ? Kit.Picture("Perch", Art + "perch", 200, 52).At(12, -93) : null).Pinned(corner, 4 * inwards, -8))
                 .Ref(out view.MainPanel),
         ];
     });

@@ -26,6 +26,7 @@ internal static class Program
             {
                 DataFolder = given.GetValue(data),
                 Seed = given.GetValue(seed),
+                Tutorial = true,
                 ServerUrl = given.GetValue(server),
                 Window = given.GetValue(window) ? (given.GetValue(height) * Stage.Width / Stage.Height, given.GetValue(height)) : null,
                 StartTime = DateTimeOffset.UtcNow,

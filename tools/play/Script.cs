@@ -12,6 +12,8 @@ public sealed class Script(GameDriver game, TextWriter output)
     // What the connection logs for a request that found no server.
     private const string TransportError = "Net layer error";
 
+    private int shots;
+
     /// <exception cref="PlayException">A command failed; the message names its line.</exception>
     public void Run(TextReader lines)
     {
@@ -55,7 +57,9 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["type", .. var text] => game.Type(string.Join(' ', text)),
         ["expect", .. var text] => game.Expect(string.Join(' ', text)),
         ["follow"] => game.Follow(),
+        ["follow", "road", var missions] => game.FollowRoad((int)Number(missions)),
         ["skip-tutorial"] => game.SkipTutorial(),
+        ["lessons", .. var ids] => game.WithLessons(ids),
         ["skip-minutes", var minutes] => game.SkipMinutes(Number(minutes)),
         ["enrich"] => game.Enrich(),
         ["items", var count] => game.WithSampleItems((int)Number(count)),
@@ -76,6 +80,7 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["restart"] => game.Restart(),
         ["server", "stop"] => StopServer(),
         ["server", "start"] => StartServer(),
+        ["lesson-shots", var folder] => ShootLessons(folder),
         ["shot", var file] => Print(Sight.TextDefects()).Shot(file),
         ["dump"] => Print(Sight.Dump()),
         ["stats"] => Print(Stats()),
@@ -100,6 +105,15 @@ public sealed class Script(GameDriver game, TextWriter output)
         {
             throw new PlayException(error.Message);
         }
+    }
+
+
+    /// <summary>From now on, saves a picture of what each lesson shows before its step is done, in battle too.</summary>
+    private GameDriver ShootLessons(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        game.Following += lesson => game.Shot(Path.Combine(folder, $"{++shots:000}-{lesson}.png"));
+        return game;
     }
 
     private GameDriver Spawn(string unit, CombatSide side, float x)

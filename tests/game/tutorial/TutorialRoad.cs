@@ -1,5 +1,7 @@
+using App.Screens.Home;
 using App.Tutorials;
 using App.Ui;
+using App.WorldMap;
 using Lib.Ui.Comp;
 using Tools.Play;
 
@@ -23,7 +25,7 @@ internal sealed class TutorialRoad(GameDriver game, bool quits = false)
             Follow();
             if (game.Scene == RCUiConfig.Scene.Map && game.Windows is [] && game.User.GetFinishedMissionCount() >= missions)
                 return;
-            Move();
+            game.MoveOn();
         }
 
         throw game.Failure($"The road ends after {game.User.GetFinishedMissionCount()} missions.");
@@ -64,27 +66,19 @@ internal sealed class TutorialRoad(GameDriver game, bool quits = false)
         throw game.Failure($"The lesson {game.Lesson} does not get on.");
     }
 
-    /// <summary>The menu bar outlives scenes, so a block that is not lifted there stays for good.</summary>
+    /// <summary>
+    /// Once a lesson is over, the village's buildings and the map take clicks again; and the menu bar outlives scenes, so a block that
+    /// is not lifted there stays for good.
+    /// </summary>
     private void AssertNothingStaysBlocked()
     {
-        if (game.Lesson == "" && game.Stage.Find<HudView>() is { } bar)
+        if (game.Lesson != "")
+            return;
+        if (game.Stage.Find<HudView>() is { } bar)
             Assert.All(bar.GetAllInChildren<CButton>().Where(button => !button.Owner.Name.Contains("Stamina")), button =>
                 Assert.True(button.Interactable));
-    }
-
-    private void Move()
-    {
-        if (game.Scene is RCUiConfig.Scene.Game or RCUiConfig.Scene.Loading)
-            game.Fight().CollectRewards().Click("BtnContinue");
-        else if (game.Windows is [.., "PrebattleWindow"])
-            game.Click("BtnFight").WaitBattle();
-        else if (game.Windows is [.., "DisassembleWindow"])
-            game.Click("BtnDisassembleOK");
-        else if (game.Windows is [] && game.Scene == RCUiConfig.Scene.Map)
-            game.OpenMission($"ep01_main{game.User.GetFinishedMissionCount() + 1:00}");
-        else if (game.Windows is [] && game.Scene == RCUiConfig.Scene.Landing)
-            game.Click("Map_Button");
-        else
-            game.Back();
+        Assert.All(game.Stage.FindAll<SpriteButton>(), building => Assert.True(building.Enabled, building.Owner.Name));
+        if (game.Stage.Find<Map>() is { } map && game.Windows is [])
+            game.WaitUntil(() => map.Enabled, "the map to take clicks again");
     }
 }

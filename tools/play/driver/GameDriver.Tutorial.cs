@@ -1,5 +1,7 @@
+using App.Data;
 using App.Shell;
 using App.Tutorials;
+using App.Ui;
 using Engine.Drawing;
 using Engine.Ui;
 using Lib.Ui.Comp;
@@ -70,6 +72,43 @@ public sealed partial class GameDriver
 
         act();
         return true;
+    }
+
+    /// <summary>
+    /// A new player's road: follows every lesson, and otherwise only plays the next mission and looks in at the village, until so many
+    /// missions are won and the map is free.
+    /// </summary>
+    public GameDriver FollowRoad(int missions)
+    {
+        for (var moves = 0; moves < 300; moves++)
+        {
+            Follow();
+            if (Scene == RCUiConfig.Scene.Map && Windows is [] && User.GetFinishedMissionCount() >= missions)
+                return this;
+            MoveOn();
+        }
+
+        throw Failure($"The road ends after {User.GetFinishedMissionCount()} missions.");
+    }
+
+    /// <summary>What a player does when no lesson asks anything: plays the next mission, or goes the way back to it.</summary>
+    public GameDriver MoveOn()
+    {
+        if (Scene is RCUiConfig.Scene.Game or RCUiConfig.Scene.Loading)
+            return Fight().CollectRewards().Click("BtnContinue");
+        if (Windows is [.., "PrebattleWindow"])
+            return Click("BtnFight").WaitBattle();
+        if (Windows is [.., "DisassembleWindow"])
+            return Click("BtnDisassembleOK");
+        if (Windows is [] && Scene == RCUiConfig.Scene.Map)
+        {
+            var next = Data.Road(MissionDifficulties.Normal).First(mission => !User.Progress.CompletedMissions.ContainsKey(mission.Id));
+            return OpenMission(next.Id);
+        }
+
+        if (Windows is [] && Scene == RCUiConfig.Scene.Landing)
+            return Click("Map_Button");
+        return Back();
     }
 
     private void StoreLessonsAsDone()
