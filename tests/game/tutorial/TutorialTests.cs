@@ -90,6 +90,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_fight_refused_for_stamina_at_the_end_of_the_walk_to_the_map_leaves_the_map_usable()
+    {
+        using var game = Play.NewPlayer().WithLessons(FreeGachaBackToMap).PlayMission("ep01_main01");
+        while (game.User.CanPay(game.Data.Missions["ep01_main02"].Cost))
+            game.Request(actions => actions.StartMission("ep01_main01", null, [], null));
+        game.Click("BtnMapBack").Click("GachaTent_Button").Click("Clouded_Summoning_Orb").WaitScene(RCUiConfig.Scene.Gacha);
+        game.Click("BtnOK").WaitWindow("ShopWindow").Back().Follow().WaitWindow("QuestionWindow");
+
+        Assert.Equal("", game.Lesson);
+        game.Back().Back().Click("BtnMapBack").WaitScene(RCUiConfig.Scene.Landing);
+    }
+
+    [Fact]
     public void An_upgrade_that_cannot_be_afforded_ends_its_lesson_with_nothing_blocked()
     {
         using var game = Veteran().WithLessons(HeroUpgLanding, HeroUpgBuy);

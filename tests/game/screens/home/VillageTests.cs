@@ -124,6 +124,22 @@ public sealed class VillageTests : IDisposable
         Assert.Single(server.Requests);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("missing.png")]
+    public void A_photo_that_cannot_be_had_leaves_the_icon_and_is_asked_for_again_on_the_next_visit(string file)
+    {
+        using var server = ScreenSteps.PhotoServer(size: 12);
+        game.User.Customization.ProfilePhotoUrl = file == "" ? "" : $"{server.Url}/{file}";
+
+        foreach (var visits in (int[])[1, 2])
+        {
+            var view = game.Load("Map").Load("Landing").Wait(1).Stage.Find<LandingSceneView>()!;
+            Assert.Equal((true, false), (view.ImgPlayerIcon.Enabled, view.ImgPlayerPhoto.Enabled));
+            Assert.Equal(file == "" ? 0 : visits, server.Requests.Count);
+        }
+    }
+
     [Fact]
     public void The_spare_gestures_move_and_zoom_the_view_only_when_allowed()
     {
