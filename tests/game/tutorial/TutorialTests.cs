@@ -39,7 +39,12 @@ public sealed class TutorialTests
     public void Quitting_after_every_step_never_bars_the_road()
     {
         using var game = Play.NewPlayer(new PlayOptions { Tutorial = true });
-        new TutorialRoad(game, quits: true).PlayUntil(8);
+        var road = new TutorialRoad(game, quits: true);
+        road.PlayUntil(9);
+        road.VisitVillage();
+
+        // A lesson that begins with an event, such as a sale, waits for the next one once it has been broken off.
+        Assert.True(game.Tutorial.IsTutorialPartFinished(PvpUnlocked));
     }
 
     [Theory]
