@@ -55,6 +55,9 @@ public sealed partial class Map : BehaviourGod
         }
     }
 
+    /// <summary>Off, drags and flicks leave the view where it is, while taps on the markers still count.</summary>
+    public bool Scrolls { get; set; } = true;
+
     private static IUser User => Root.Instance.Session.User;
 
     private static IDataSaver Store => Root.Instance.DataSaver;

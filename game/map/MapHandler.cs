@@ -44,7 +44,8 @@ public sealed class MapHandler(Map map)
 
         moveBuffer.Add((position, Time.Now));
         touchDistance += delta.Length();
-        map.MapCamera.Shift(-map.MapCamera.ScreenToWorldDir(delta), clamp: true);
+        if (map.Scrolls)
+            map.MapCamera.Shift(-map.MapCamera.ScreenToWorldDir(delta), clamp: true);
     }
 
     public void OnTouchUp(Vector2 position, int id)
@@ -55,7 +56,7 @@ public sealed class MapHandler(Map map)
         fingerId = NoFinger;
         var lastMove = moveBuffer is [.., var previous, var last] ? last.Position - previous.Position : Vector2.Zero;
         map.CameraDir = lastMove == Vector2.Zero ? Vector2.Zero : -Vector2.Normalize(lastMove);
-        map.CameraSpeed = moveBuffer.Count > 1 ? GlideSpeed(position) : 0;
+        map.CameraSpeed = moveBuffer.Count > 1 && map.Scrolls ? GlideSpeed(position) : 0;
         moveBuffer.Clear();
     }
 

@@ -25,10 +25,22 @@ internal static class Stages
     public static TAction PanTo(string building) => new LandingCamPosAction(building, "Path");
 
     /// <summary>The unlock animation restores the map's input from the second flag, so both are set.</summary>
-    public static TAction MapInput(bool on) => new(() =>
+    public static TAction MapInput(bool on) => OnTheMap(map => map.Enabled = map.MapOriginalEnableState = on);
+
+    /// <summary>Brings a mission into view and keeps the map from scrolling, so that a pointer at its marker stays on the screen.</summary>
+    public static TAction HoldMapAt(string missionId) => OnTheMap(map =>
+    {
+        map.CameraSpeed = 0;
+        map.CenterMapToMission(missionId);
+        map.Scrolls = false;
+    });
+
+    public static TAction FreeMap => OnTheMap(map => map.Scrolls = true);
+
+    private static TAction OnTheMap(Action<WorldMap.Map> change) => new(() =>
     {
         if (Stage.Current.Find<WorldMap.Map>() is { } map)
-            map.Enabled = map.MapOriginalEnableState = on;
+            change(map);
     });
 
     extension(UiContext context)

@@ -1,6 +1,9 @@
+using App.Screens.Battle;
 using App.Screens.Pvp;
 using App.Tutorials;
 using App.Ui;
+using App.WorldMap;
+using Engine.Drawing;
 using Lib.Ui.Comp;
 using Tools.Play;
 using static App.Tutorials.RCTutorial;
@@ -78,6 +81,24 @@ public sealed class TutorialTests
         Assert.Equal("", game.Lesson);
         game.OpenMission("ep01_main03").Click("BtnFight").WaitBattle().Follow();
         Assert.True(game.Tutorial.TutorialFinished);
+    }
+
+    [Fact]
+    public void The_first_lesson_brings_its_mission_into_view_and_holds_the_map_until_it_is_chosen()
+    {
+        using var game = Play.NewPlayer().WithLessons(FirtMission);
+        var map = game.Stage.Find<Map>()!;
+        map.MapCamera.SetPosition(new Vector2(float.MaxValue / 4, 0));
+
+        Assert.True(game.FollowOneStep());
+        var view = map.MapCamera.Rect;
+        game.Drag(Screen.Area.Center, Screen.Area.Center - new Vector2(500, 0)).Wait(1);
+        Assert.Equal(view, map.MapCamera.Rect);
+        Assert.NotNull(Sight.PointOn(game.Find("Slot1")));
+
+        Assert.True(game.FollowOneStep());
+        game.WaitWindow(PrebattleWindowController.WindowName);
+        Assert.True(map.Scrolls);
     }
 
     [Fact]

@@ -8,6 +8,8 @@ namespace App.Tutorials;
 /// <summary>Greets the new player and leads them into the first mission.</summary>
 public static class Part02_FirstMission
 {
+    private const string Mission = "ep01_main01";
+
     public static Part Create(UiContext context, string id)
     {
         var camp = context.PointInScene("Slot1", "Episode1", mirrored: true);
@@ -21,7 +23,8 @@ public static class Part02_FirstMission
                 Steps.On(Trigger.Opened(PrebattleWindowController.WindowName), fight),
                 Steps.On(Trigger.Click(NarratorController.Upper),
                     context.Say(UP_RIGHT, GOOD, "STR_TUTORIAL02_FIRST_MISSION"),
-                    Steps.On(Trigger.Click("ep01_main01"), context.Close(NarratorController.Upper, atOnce: true), camp.Removal()),
+                    Steps.On(Trigger.Click(Mission), context.Close(NarratorController.Upper, atOnce: true), camp.Removal(), Stages.FreeMap),
+                    Stages.HoldMapAt(Mission),
                     camp),
             ],
             EndTrigger = Trigger.Click("BtnFight"),

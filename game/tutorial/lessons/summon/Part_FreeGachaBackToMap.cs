@@ -20,9 +20,9 @@ public static class Part_FreeGachaBackToMap
         [
             Steps.On(Trigger.Click("BtnOK"), ok.Removal()),
             Steps.On(Stages.InVillage, gate),
-            Steps.On(Stages.OnMap, gate.Removal(), camp),
+            Steps.On(Stages.OnMap, gate.Removal(), Stages.HoldMapAt("ep01_main02"), camp),
             Steps.On(Trigger.Click(VillageNames.Gate), gate.Removal()),
-            Steps.On(Trigger.Opened(PrebattleWindowController.WindowName), gate.Removal(), camp.Removal(), fight),
+            Steps.On(Trigger.Opened(PrebattleWindowController.WindowName), gate.Removal(), camp.Removal(), Stages.FreeMap, fight),
         ];
         return new Part(id)
         {
