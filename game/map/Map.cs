@@ -79,7 +79,10 @@ public sealed partial class Map : BehaviourGod
         mapContentLoader.DoInitialLoad();
     }
 
-    public void SwitchToDifficultyMode(MissionDifficulties difficulty)
+    public void SwitchToDifficultyMode(MissionDifficulties difficulty) => SwitchToDifficultyMode(difficulty, then: null);
+
+    /// <param name="then">Runs once the markers of the new difficulty are laid out.</param>
+    public void SwitchToDifficultyMode(MissionDifficulties difficulty, Action? then)
     {
         if (difficulty == MissionDifficulty || switchingDifficulty)
             return;
@@ -92,6 +95,7 @@ public sealed partial class Map : BehaviourGod
             Store.Save(Def.KEY_SELECTED_DIFFICULTY, difficulty.ToString());
             LayOutEpisodes();
             SetDefaultPosition(null, moveTant: false);
+            then?.Invoke();
         });
     }
 

@@ -1,3 +1,4 @@
+using App.Data;
 using App.Screens.Battle;
 using App.Screens.Home;
 using App.Ui;
@@ -27,12 +28,18 @@ internal static class Stages
     /// <summary>The unlock animation restores the map's input from the second flag, so both are set.</summary>
     public static TAction MapInput(bool on) => OnTheMap(map => map.Enabled = map.MapOriginalEnableState = on);
 
-    /// <summary>Brings a mission into view and keeps the map from scrolling, so that a pointer at its marker stays on the screen.</summary>
+    /// <summary>
+    /// Brings a Normal mission into view and keeps the map from scrolling, so that a pointer at its marker stays on the screen.
+    /// A map that shows another difficulty turns to Normal first, where the marker is the mission and not its locked variant.
+    /// </summary>
     public static TAction HoldMapAt(string missionId) => OnTheMap(map =>
     {
         map.CameraSpeed = 0;
-        map.CenterMapToMission(missionId);
         map.Scrolls = false;
+        if (map.MissionDifficulty == MissionDifficulties.Normal)
+            map.CenterMapToMission(missionId);
+        else
+            map.SwitchToDifficultyMode(MissionDifficulties.Normal, () => map.CenterMapToMission(missionId));
     });
 
     public static TAction FreeMap => OnTheMap(map => map.Scrolls = true);

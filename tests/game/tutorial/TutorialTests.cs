@@ -1,3 +1,4 @@
+using App.Data;
 using App.Screens.Battle;
 using App.Screens.Pvp;
 using App.Tutorials;
@@ -99,6 +100,19 @@ public sealed class TutorialTests
         Assert.True(game.FollowOneStep());
         game.WaitWindow(PrebattleWindowController.WindowName);
         Assert.True(map.Scrolls);
+    }
+
+    [Fact]
+    public void The_walk_back_to_the_map_turns_a_map_left_on_hard_to_the_mission_that_it_points_at()
+    {
+        using var game = Play.NewPlayer().Enrich().WithLessons(FreeGachaBackToMap).Click("Map_Button").Click("BtnHard").Wait(2);
+        Assert.Equal(MissionDifficulties.Hard, game.Stage.Find<Map>()!.MissionDifficulty);
+        game.Click("BtnMapBack").Click("GachaTent_Button").Click("Clouded_Summoning_Orb");
+        game.WaitScene(RCUiConfig.Scene.Gacha).Click("BtnOK").WaitWindow("ShopWindow").Back();
+
+        for (var steps = 0; !game.Windows.Contains(PrebattleWindowController.WindowName); steps++)
+            Assert.True(steps < 5 && game.FollowOneStep(), $"The lesson is stuck on {game.Scene}.");
+        Assert.Equal(MissionDifficulties.Normal, game.Stage.Find<Map>()!.MissionDifficulty);
     }
 
     [Fact]
