@@ -27,7 +27,7 @@ public sealed partial class GameDriver
     /// <summary>Whether it asks for something that no other window stands in the way of.</summary>
     public bool CanObey => IsBeingTaught
         && !Windows.Contains(App.Ui.MessageQueue.WindowName)
-        && (Speaker is not null || Pointed is not var (_, control) || Sight.PointOn(control) is not null);
+        && (Speaker is not null || Pointed is not var (_, control) || Sight.PointOn(control) is not null || InReachOfList(control));
 
     private NarratorController? Speaker => Stage.FindAll<NarratorController>().Find(narrator => narrator.Get<IgnoreRaycast>() is null);
 
@@ -129,13 +129,26 @@ public sealed partial class GameDriver
         return Pointed is var (hand, control) ? () => ClickUnder(hand, control) : null;
     }
 
-    /// <summary>Clicks where the finger points, which has to be on its target.</summary>
+    /// <summary>A target that the list has scrolled away can be scrolled back, as a player would who follows the finger.</summary>
+    private static bool InReachOfList(SceneObject control) =>
+        control.Parent?.GetInParents<ScrollArea>() is { } list && Sight.PointOn(list.Owner) is not null;
+
+    /// <summary>Clicks where the finger points, which has to be on its target, scrolling its list to it if need be.</summary>
     private void ClickUnder(TutorialPointer hand, SceneObject control)
     {
         var target = hand.Target!;
-        WaitUntil(() => !hand.IsAlive() || Sight.PointOn(control) is not null, $"the lesson {Lesson} to let {target.Path} be reached");
+        WaitUntil(Reached, $"the lesson {Lesson} to let {target.Path} be reached");
         if (hand.IsAlive())
             Obey(() => Click(Sight.AreaOf(target).Center));
+
+        bool Reached()
+        {
+            if (!hand.IsAlive() || Sight.PointOn(control) is not null)
+                return true;
+
+            ScrollTowards(control);
+            return false;
+        }
     }
 
     private void Obey(Action act)
