@@ -138,8 +138,11 @@ public sealed partial class GameDriver
     {
         var target = hand.Target!;
         WaitUntil(Reached, $"the lesson {Lesson} to let {target.Path} be reached");
-        if (hand.IsAlive())
-            Obey(() => Click(Sight.AreaOf(target).Center));
+        if (!hand.IsAlive())
+            return;
+
+        AssertNarratorClear(control);
+        Obey(() => Click(Sight.AreaOf(target).Center));
 
         bool Reached()
         {
@@ -149,6 +152,25 @@ public sealed partial class GameDriver
             ScrollTowards(control);
             return false;
         }
+    }
+
+    /// <summary>
+    /// The narrator takes no clicks, so only its looks can stand in the way: its bubble and figure must leave the middle of the target
+    /// and most of the rest free.
+    /// </summary>
+    private void AssertNarratorClear(SceneObject control)
+    {
+        var area = Sight.AreaOf(control);
+        var covering = Stage.FindAll<NarratorView>()
+            .SelectMany(narrator => narrator.MainPanel.GetAllInChildren<Image>())
+            .Where(picture => Sight.IsShown(picture.Owner))
+            .Select(picture => (picture.Owner.Name, Area: Sight.AreaOf(picture.Owner)))
+            .FirstOrDefault(part => part.Area.Contains(area.Center) || Covered(part.Area) > 0.25f);
+        if (covering.Name is { } name)
+            throw Failure($"In the lesson {Lesson} the narrator's {name} covers {control.Path}.");
+
+        float Covered(Rect part) => part.Overlaps(area) ? Size(part.Intersect(area)) / Size(area) : 0;
+        static float Size(Rect rect) => rect.Width * rect.Height;
     }
 
     private void Obey(Action act)
