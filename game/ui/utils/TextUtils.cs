@@ -53,8 +53,12 @@ public static class TextUtils
             "minSpawnInterval" => "STR_COND_MIN_SPAWN_INTERVAL",
             _ => null,
         };
-        return textId is null ? "" : context.Text(textId, "value", value);
+        return textId is null ? "" : context.Text(textId, "value", condition == "unitIdRequired" ? UnitName(value, context) : value);
     }
+
+    /// <summary>A unit that a star asks for is named as the player knows it, not by its id.</summary>
+    private static string UnitName(string unitId, UiContext context) =>
+        context.User.Data.Units.TryGetValue(unitId, out var unit) ? context.Text(unit.Name) : unitId;
 
     /// <summary>An upgrade's name ends in its number, which the first of a line goes without.</summary>
     public static string GetUpgradeName(UserUpgrade upgrade, UiContext context)

@@ -47,6 +47,16 @@ public sealed class MainRoadTests
     }
 
     [Fact]
+    public void A_star_that_asks_for_a_unit_names_it_as_the_player_knows_it()
+    {
+        using var game = Play.NewPlayer();
+
+        game.Enrich().Load("Map").OpenMission("ep01_main03").Expect("Fight with Grandpa");
+
+        Assert.False(game.Shows("Grandpa1"));
+    }
+
+    [Fact]
     public void Five_boosted_raids_of_a_scholar_cost_five_tickets_and_pay_what_is_shown()
     {
         using var game = Play.NewPlayer().Enrich();
