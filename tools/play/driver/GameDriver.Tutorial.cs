@@ -142,7 +142,7 @@ public sealed partial class GameDriver
             return;
 
         AssertNarratorClear(control);
-        Obey(() => Click(Sight.AreaOf(target).Center));
+        Obey(() => Click(Sight.PointOn(control) ?? Sight.AreaOf(target).Center));
 
         bool Reached()
         {

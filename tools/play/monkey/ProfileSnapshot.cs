@@ -6,9 +6,12 @@ namespace Tools.Play;
 /// <summary>What the game believes of the player at one moment, value by value.</summary>
 internal sealed class ProfileSnapshot(IUser user)
 {
-    /// <summary>What lasts only for a sitting, and the times that pass through the offset between the two clocks.</summary>
+    /// <summary>
+    /// What lasts only for a sitting, the times that pass through the offset between the two clocks, and the friends' trophies,
+    /// which the computer-run players win by themselves as the season goes on.
+    /// </summary>
     private static readonly string[] Restless =
-        ["AnalyticsData", "LastBattle", "CurrentPvpTarget", ".Info.", "Time", "LastsUntil", "StartedAt"];
+        ["AnalyticsData", "LastBattle", "CurrentPvpTarget", ".Info.", "Time", "LastsUntil", "StartedAt", "LastKnownTrophies"];
 
     private readonly int lastMail = user.Inbox.LastId;
 
