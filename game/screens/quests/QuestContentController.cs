@@ -46,14 +46,35 @@ public sealed class QuestContentController : Controller
 
     public void OnClaimClick(QuestItemParentController row)
     {
-        if (!row.IsCompleted)
+        if (!row.IsCompleted || !Context.User.IsClaimable(row.GetQuest()))
             OnInfoClick(row);
         else if (!Reply.IsPending)
             Context.User.Actions.ClaimQuestReward(row.GetQuest().Id, Reply.Until(() => RemoveQuest(row)));
     }
 
+    /// <summary>The row as the latest reply has it: a new day, come while the window stood open, may have started it afresh.</summary>
+    private QuestItemParentController Refreshed(QuestItemParentController row)
+    {
+        var quest = row.GetQuest();
+        if (row.IsCompleted && !Context.User.IsClaimable(quest))
+        {
+            var shown = row.GetInChildren<QuestItemDynamicCntr>()?.QuestItemCntr is not null;
+            row.Init(quest, Context.User.QuestProgress.Progress.GetValueOrDefault(quest.Id), OnClaimClick, OnInfoClick);
+            if (shown)
+            {
+                row.Release();
+                row.Load();
+            }
+
+            SortItems();
+            ShowCounts();
+        }
+
+        return row;
+    }
+
     public void OnInfoClick(QuestItemParentController row) =>
-        Context.WindowManager.OpenWindow(QuestInfoController.WindowName, new QuestInfoController.QuestInfoData(row, RemoveQuest));
+        Context.WindowManager.OpenWindow(QuestInfoController.WindowName, new QuestInfoController.QuestInfoData(Refreshed(row), RemoveQuest));
 
     public void RemoveQuest(QuestItemParentController row)
     {

@@ -27,7 +27,7 @@ public sealed class QuestInfoController : WindowController
 
     public void OnOkClick()
     {
-        if (questData.Quest.IsCompleted)
+        if (questData.Quest.IsCompleted && Context.User.IsClaimable(questData.Quest.GetQuest()))
             Context.User.Actions.ClaimQuestReward(questData.Quest.GetQuest().Id, new ReplyWait(Context).Until(OnClaimQuestRewardResponse));
         else
             CloseWindow();

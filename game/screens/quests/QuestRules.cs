@@ -23,6 +23,9 @@ internal static class QuestRules
         where user.Data.Quests.ContainsKey(entry.Key)
         select (user.Data.Quests[entry.Key], entry.Value);
 
+    public static bool IsClaimable(this IUser user, QuestDefinition quest) =>
+        user.QuestProgress.Progress.TryGetValue(quest.Id, out var progress) && quest.IsCompletedAt(progress);
+
     public static IEnumerable<QuestDefinition> ClaimableQuests(this IUser user) =>
         user.ActiveQuests().Where(active => active.Quest.IsCompletedAt(active.Progress)).Select(active => active.Quest);
 }

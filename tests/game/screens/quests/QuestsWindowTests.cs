@@ -65,6 +65,19 @@ public sealed class QuestsWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_row_that_a_new_day_has_started_afresh_asks_for_nothing()
+    {
+        game.User.QuestProgress.Progress["Daily_Wins"] = int.MaxValue;
+        game.Open(Window);
+
+        game.SkipMinutes(60 * 25).Request(actions => actions.GetFriendCandidates(null));
+        game.Click("BtnClaim_Daily_Wins").Expect("(0/").Click("BtnOK");
+
+        Assert.Equal([Window], game.Windows);
+        Assert.True(game.Has("Daily_Wins"));
+    }
+
+    [Fact]
     public void A_quest_that_was_finished_by_playing_is_announced_and_claimed_once()
     {
         Assert.False(game.Has("BtnMapNotif_QUESTS"));
