@@ -79,7 +79,9 @@ public sealed partial class HeroProfileController : Controller
     private void OnEndEdit(string text)
     {
         NameField.Text = text.Replace(" ", "");
-        if (!ValidateName(NameField.Text))
+
+        // A field still in edit when the game shuts down ends its edit then, with no player left to take the name from.
+        if (!ValidateName(NameField.Text) && HasContext)
             SetCurrentPlayerName();
     }
 

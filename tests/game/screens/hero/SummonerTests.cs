@@ -106,6 +106,16 @@ public sealed class SummonerTests
     }
 
     [Fact]
+    public void A_name_half_typed_when_the_game_is_killed_goes_quietly()
+    {
+        using var game = Play.NewPlayer().Open(Window).Click("PnlBookmark2");
+
+        game.Click("NameInputField").Type("1 bad").Restart();
+
+        Assert.Equal("", game.User.Name);
+    }
+
+    [Fact]
     public void A_name_that_the_server_rejects_keeps_the_window_open()
     {
         using var game = Play.NewPlayer().Open(Window).Click("PnlBookmark2");
