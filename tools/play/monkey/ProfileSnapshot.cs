@@ -13,7 +13,12 @@ internal sealed class ProfileSnapshot(IUser user)
     private static readonly string[] Restless =
         ["AnalyticsData", "LastBattle", "CurrentPvpTarget", ".Info.", "Time", "LastsUntil", "StartedAt", "LastKnownTrophies"];
 
+    /// <summary>The quests that the server has renewed by itself start afresh; the clocks' offset moves the times far less.</summary>
+    private const long RenewalMilliseconds = 3_600_000;
+
     private readonly int lastMail = user.Inbox.LastId;
+
+    private readonly long renewed = user.QuestProgress.DailyRegenerationTimestamp + user.QuestProgress.WeeklyRegenerationTimestamp;
 
     private readonly Dictionary<string, string> values = JObject.FromObject(((UserModel)user).Profile).Descendants()
         .OfType<JValue>()
@@ -26,5 +31,6 @@ internal sealed class ProfileSnapshot(IUser user)
         let was = values.GetValueOrDefault(path, "nothing")
         let now = later.values.GetValueOrDefault(path, "nothing")
         where was != now && !(path.StartsWith("Stamina") && int.Parse(now) == int.Parse(was) + 1)
+        where !(path.StartsWith("QuestProgress") && Math.Abs(later.renewed - renewed) > RenewalMilliseconds)
         select $"{path} was {was} and is {now}";
 }
