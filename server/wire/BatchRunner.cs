@@ -39,12 +39,15 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
             return null;
 
         // A login is never turned away: a restart cures neither a key nor a counter that is ahead, so the boot would loop.
+        // One that is behind gets in too, but changes nothing, since it may be an old batch sent again by anyone.
         var opensSession = batch.IsFromNewPlayer || batch.IsLogin;
         var inSession = opensSession || device.HasSessionKey(batch.SessionKey);
         var fingerprint = batch.Fingerprint;
         var isRepeat = batch.RequestId == device.NextRequestId - 1 && device.LastReply?.Fingerprint == fingerprint;
         if (!inSession || !(isRepeat || opensSession || batch.RequestId == device.NextRequestId))
             return JsonSerializer.Serialize(new { responseId = device.NextRequestId, responseCode = "START" });
+        if (!batch.IsFromNewPlayer && !isRepeat && batch.RequestId < device.NextRequestId)
+            return Recount(batch, device, now);
 
         if (!isRepeat)
         {
@@ -64,6 +67,38 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
         return JsonSerializer.Serialize(
             new { responseId = batch.RequestId, responseCode = "OK", time = Wire.Date(now), updates, reactions = reply.Reactions },
             Wire.Replies);
+    }
+
+    /// <summary>
+    /// A login behind the device's counter was either answered before or comes from an older copy of the device. Either
+    /// way it may change nothing, yet still gets in: it reads the whole profile and the counter to go on from.
+    /// </summary>
+    private string Recount(Batch batch, Device device, DateTimeOffset now)
+    {
+        var turn = new Turn(realm, device.PlayerId, now);
+        var reactions = batch.Orders.Select(order => new JsonObject { ["id"] = order.Id, ["detail"] = Read(order, turn) });
+        var updates = new { userProfile = ProfileSections.Render(turn), sessionKey = device.SessionKey };
+        return JsonSerializer.Serialize(
+            new { responseId = device.NextRequestId, responseCode = "OK", time = Wire.Date(now), updates, reactions },
+            Wire.Replies);
+    }
+
+    private static JsonObject Read(Order order, Turn turn)
+    {
+        if (order.Action is not IQuery query)
+            return Refused(order.Type, "This request was answered before.");
+
+        var detail = query.Run(turn) is { } result ? Wire.ToObject(result) : [];
+        detail["status"] = "OK";
+        return detail;
+    }
+
+    private static JsonObject Refused(string type, string message)
+    {
+        var detail = ActionCatalog.BlankDetail(type);
+        detail["status"] = "REFUSED";
+        detail["message"] = message;
+        return detail;
     }
 
     private List<JsonObject> Apply(Batch batch, string playerId, DateTimeOffset now)
@@ -91,10 +126,7 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
         }
         catch (Refusal refusal)
         {
-            var detail = ActionCatalog.BlankDetail(order.Type);
-            detail["status"] = "REFUSED";
-            detail["message"] = refusal.Message;
-            return detail;
+            return Refused(order.Type, refusal.Message);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using Tools.Bench;
@@ -38,6 +39,52 @@ public sealed class HandshakeTests : ServerTest
         Assert.Equal("2030-05-01T12:01:00.000Z", (string?)second["time"]);
         Player.LogIn();
         Assert.Equal(3, At("units.all").AsArray().Count);
+    }
+
+    [Fact]
+    public async Task A_login_replayed_after_later_batches_changes_nothing_and_brings_its_sender_up_to_date()
+    {
+        var login = $$"""
+            {"key":"{{Player.Key}}","sessionKey":"{{Player.SessionKey}}","requestId":{{Player.Counter}},"version":null,
+             "actions":[{"id":1,"type":"user_info"},{"id":2,"type":"buy_coins","amount":500}]}
+            """;
+        Player.Adopt((await PostSigned(login)).Reply!);
+        var (gems, coins) = (Player.Gems, Player.Coins);
+        Player.Do("refresh");
+        Player.Do("refresh");
+
+        var (status, replay) = await PostSigned(login);
+
+        Assert.Equal(200, status);
+        Assert.Equal(("OK", Player.Counter), ((string?)replay!["responseCode"], (int)replay["responseId"]!));
+        Assert.Equal([false, true], replay["reactions"]!.AsArray().Select(reaction => IsRefusal(reaction!["detail"]!)));
+        var sections = replay["updates"]!["userProfile"]!;
+        Assert.Equal((gems, coins), ((int)sections["property"]!["hard"]!, (int)sections["property"]!["soft"]!));
+        Assert.NotNull(sections["units"]);
+        Player.Do("refresh");
+        Assert.Equal((gems, coins), (Player.Gems, Player.Coins));
+    }
+
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_boot_gets_in_and_is_in_step_whatever_counter_the_device_kept(int counterError)
+    {
+        Player.Send(BuyCoins);
+        Player.Counter += counterError;
+
+        var boot = Player.Send(
+            WireClient.Action("get_experiments", "{'experiments':['daily_supplies']}"),
+            WireClient.Action("user_info"),
+            WireClient.Action("get_season_state"));
+
+        Assert.Equal("OK", (string?)boot["responseCode"]);
+        Assert.All(boot["reactions"]!.AsArray(), reaction => Assert.False(IsRefusal(reaction!["detail"]!)));
+        Assert.Equal(700, Player.Coins);
+        Player.Send(BuyCoins);
+        Assert.Equal(1200, Player.Coins);
     }
 
     [Theory]
@@ -117,5 +164,17 @@ public sealed class HandshakeTests : ServerTest
 
         Assert.Empty(problems);
         Assert.True(accepted > 100);
+    }
+
+    /// <summary>Posts a batch as any client may, signed here rather than by the game's own code.</summary>
+    private async Task<(int Status, JsonNode? Reply)> PostSigned(string data)
+    {
+        var signed = Encoding.ASCII.GetBytes(new string([.. data.Select(letter => letter > 127 ? '?' : letter)]));
+        var sig = Convert.ToBase64String(HMACSHA1.HashData(Encoding.ASCII.GetBytes(WireClient.SigningKey), signed));
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var form = new FormUrlEncodedContent([new("data", data), new("sig", sig), new("bundle_code", "10")]);
+        using var response = await http.PostAsync(new Uri(Server.Address, "/api"), form);
+        var body = await response.Content.ReadAsStringAsync();
+        return ((int)response.StatusCode, body.Length > 0 ? JsonNode.Parse(body) : null);
     }
 }

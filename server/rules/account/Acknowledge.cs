@@ -1,7 +1,7 @@
 namespace Server;
 
 /// <summary>An action that asks for nothing beyond what every batch brings: upkeep and the sections that changed.</summary>
-internal record Acknowledge : IAction
+internal record Acknowledge : IQuery
 {
     public object? Run(Turn turn) => null;
 }

@@ -1,7 +1,7 @@
 namespace Server;
 
 /// <summary>Tells which optional features are on.</summary>
-internal sealed record GetExperiments(string?[] Experiments) : IAction
+internal sealed record GetExperiments(string?[] Experiments) : IQuery
 {
     public object Run(Turn turn) => new
     {
