@@ -25,7 +25,13 @@ public sealed class Experimentation
         return isOn;
     }
 
-    /// <summary>Asks for the switches at the head of the queue's next batch.</summary>
+    /// <summary>Asks for the switches at the head of the queue's next batch. A refusal carries none, so it keeps these.</summary>
     public void RequestWithNextBatch(ServerQueue queue) => queue.AcceptRequest<GetExperimentsResponse>(
-        new GetExperimentsRequest { Experiments = [.. Experiments] }, reply => Data = reply.Experiments, wait: true);
+        new GetExperimentsRequest { Experiments = [.. Experiments] }, Adopt, wait: true);
+
+    private void Adopt(GetExperimentsResponse reply)
+    {
+        if (reply.Success())
+            Data = reply.Experiments;
+    }
 }

@@ -26,6 +26,19 @@ public sealed class BootStepTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_experiments_reply_keeps_the_switches_there_were()
+    {
+        var experiments = new Experimentation { Data = { [Experimentation.DailySupplies] = true } };
+        link.Answer = batch => LinkRig.Ok(batch, "{status:'ERROR', message:'Not now.', experiments:{}}");
+
+        new BootSequence(next => new UserProfileRefresher(link.Session, experiments, next)).Boot();
+        link.Run();
+
+        Assert.NotEmpty(link.Errors);
+        Assert.True(experiments.Passes(Experimentation.DailySupplies));
+    }
+
+    [Fact]
     public void A_step_of_an_earlier_run_cannot_advance_the_next()
     {
         var sequence = new BootSequence(next => new UserProfileRefresher(link.Session, new Experimentation(), next));
