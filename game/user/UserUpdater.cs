@@ -63,7 +63,7 @@ public sealed class UserUpdater
 
     private void UpdateFriends(JObject section) => user.Friends = new Friends
     {
-        All = section.List("friends", ReadFriend).ToDictionary(friend => friend.Id),
+        All = section.List("friends", ReadFriend).ByKey("friends", friend => friend.Id, friend => friend),
         IssuedRequests = section.List("issuedRequests", entry => ReadRequest(entry, null)),
         ReceivedRequests = section.List("receivedRequests", entry => ReadRequest(entry, entry["friendProfile"])),
     };
@@ -83,8 +83,8 @@ public sealed class UserUpdater
         ItemsCrafted = section.Int("itemsCrafted"),
         PveBattlesWon = section.Int("pveMissionsWon"),
         PvpBattlesWon = section.Int("pvpMissionsWon"),
-        CompletedMissions = section.Array("records")
-            .ToDictionary(record => record.TextOrEmpty("missionId"), record => new Progress.MissionRecord(record.Int("rating"))),
+        CompletedMissions = section.Array("records").ByKey(
+            "records", record => record.TextOrEmpty("missionId"), record => new Progress.MissionRecord(record.Int("rating"))),
     };
 
     private void UpdateProperty(JObject section)
@@ -96,7 +96,7 @@ public sealed class UserUpdater
         user.Medals = section.Int("medals", 0);
         user.Inventory.Items = section.Array("items")
             .Where(item => !session.HasData || session.Data.Items.ContainsKey(item.TextOrEmpty("id")))
-            .ToDictionary(item => item.TextOrEmpty("id"), item => item.Int("count"));
+            .ByKey("items", item => item.TextOrEmpty("id"), item => item.Int("count"));
         user.Upgrades = section.Table("upgrades", upgrade => (string?)upgrade ?? "");
         Model?.CurrencyChanged();
     }
@@ -112,7 +112,7 @@ public sealed class UserUpdater
     private void UpdateUnits(JObject section) => user.Teams = new UnitTeams
     {
         ChampionUnitId = section.Text("championId") is { Length: > 0 } championId ? championId : null,
-        OwnedUnits = section.List("all", ReadUnit).ToDictionary(unit => unit.Id),
+        OwnedUnits = section.List("all", ReadUnit).ByKey("units", unit => unit.Id, unit => unit),
         ListOfTeams = section.List("teams", team => team.Values<string>().OfType<string>().Where(id => id.Length > 0).ToList()),
     };
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lib.Dbg;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -42,6 +43,27 @@ public static class WireReader
 
     public static Dictionary<string, T> Table<T>(this JToken owner, string key, Func<JToken, T> read) =>
         owner.Object(key).Properties().ToDictionary(member => member.Name, member => read(member.Value));
+
+    /// <summary>Entries by key. A key named twice is the server's mistake: failing the reply would only have it sent again.</summary>
+    public static Dictionary<TKey, TValue> ByKey<TEntry, TKey, TValue>(
+        this IEnumerable<TEntry> entries, string section, Func<TEntry, TKey> key, Func<TEntry, TValue> value)
+        where TKey : notnull
+    {
+        var table = new Dictionary<TKey, TValue>();
+        foreach (var entry in entries)
+            table.Keep(section, key(entry), value(entry));
+
+        return table;
+    }
+
+    /// <summary>Stores an entry; one that the table already holds gives way to it, with a warning.</summary>
+    public static void Keep<TKey, TValue>(this IDictionary<TKey, TValue> table, string section, TKey key, TValue value)
+    {
+        if (table.ContainsKey(key))
+            Log.Warning($"The server's \"{section}\" names \"{key}\" twice; the last entry is kept.");
+
+        table[key] = value;
+    }
 
     public static Dictionary<string, int> Counts(this JToken owner, string key) => owner.Table(key, count => (int)count);
 

@@ -19,7 +19,7 @@ public static class InboxMessageFactory
 
             message.Id = id;
             message.MessageType = type;
-            parsed.Add(id, message);
+            parsed.Keep("messages", id, message);
         }
 
         return parsed;

@@ -1,5 +1,6 @@
 using App.Net;
 using App.User;
+using Engine;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tests.Net;
@@ -94,6 +95,41 @@ public sealed class UserUpdaterTests : IDisposable
 
         Assert.Contains("xp", error.Message);
         Assert.Single(user.GetTeam(0));
+    }
+
+    [Fact]
+    public void An_id_given_twice_in_a_section_keeps_its_last_entry_and_is_reported()
+    {
+        var logged = new List<string>();
+        void Note(LogEntry entry) => logged.Add(entry.Text);
+        EngineLog.Written += Note;
+        const string Friend = "friendProfile: { champion:{ level:1, prototypeId:'Wall1', equippedPerks:[] }, level:2, team:[] }";
+        try
+        {
+            Apply($$"""
+                {{Property.Replace("{id:'Unheard_Of', count:1}", "{id:'Ticket', count:5}")}},
+                friends: { friends:[{ id:'f1', nick:'Old', {{Friend}} }, { id:'f1', nick:'New', {{Friend}} }], issuedRequests:[], receivedRequests:[] },
+                progress: { minionsKilled:0, itemsCrafted:0, pveMissionsWon:2, pvpMissionsWon:0,
+                    records:[{ missionId:'ep01_main01', rating:1 }, { missionId:'ep01_main01', rating:7 }] },
+                units: { teams:[['5']], all:[{ instanceId:'5', typeId:'Wall1', xp:0, level:1, tier:1, perks:[] },
+                    { instanceId:'5', typeId:'Wall1', xp:0, level:3, tier:1, perks:[] }] },
+                questprogress: { progress:{ Daily_Wins:1, Daily_Wins:2 }, regeneration:{ DAILY:0, WEEKLY:0 } },
+                inbox: { messages: { a: { inboxId:4, type:3, payload:{ text:'old' } }, b: { inboxId:4, type:3, payload:{ text:'new' } } } }
+                """);
+        }
+        finally
+        {
+            EngineLog.Written -= Note;
+        }
+
+        Assert.Equal(5, Profile.Inventory.Items["Ticket"]);
+        Assert.Equal("New", Assert.Single(Profile.Friends.All).Value.Name);
+        Assert.Equal(3, Assert.Single(Profile.Progress.CompletedMissions).Value.StarCount);
+        Assert.Equal(3, Assert.Single(Profile.Teams.OwnedUnits).Value.Level);
+        Assert.Equal(4, Assert.Single(Profile.Inbox.Messages).Key);
+        Assert.Equal(2, Profile.QuestProgress.Progress["Daily_Wins"]);
+        foreach (var id in new[] { "Ticket", "f1", "ep01_main01", "5", "4" })
+            Assert.Contains(logged, line => line.Contains($"\"{id}\" twice", StringComparison.Ordinal));
     }
 
     private void Apply(string sections) =>
