@@ -47,9 +47,7 @@ internal static class MissionConverter
         var lookup = new DbDictionary<string, List<string>>();
         foreach (var mission in missions.Values.OrderBy(mission => mission.Difficulty))
         {
-            var variants = mission.Difficulty == MissionDifficulties.Normal
-                ? []
-                : lookup[Tables.Required(mission.BaseMissionId, "BaseMission", mission.Id)];
+            var variants = mission.Difficulty == MissionDifficulties.Normal ? [] : lookup[NormalBase(mission, missions)];
             variants.Add(mission.Id);
             lookup[mission.Id] = variants;
         }
@@ -63,6 +61,15 @@ internal static class MissionConverter
             team.AddUnit(unit.Minion, unit.Level, unit.InParty, unit.Perk1, unit.Perk2, unit.Perk3);
         return team;
     });
+
+    /// <summary>The id of the normal mission that a hard or hell one is a variant of.</summary>
+    private static string NormalBase(Mission variant, DbDictionary<string, Mission> missions)
+    {
+        var baseId = Tables.Required(variant.BaseMissionId, "BaseMission", variant.Id);
+        return missions[baseId].Difficulty == MissionDifficulties.Normal
+            ? baseId
+            : throw new InvalidDataException($"\"{variant.Id}\" is a variant of \"{baseId}\", which is not a normal mission.");
+    }
 
     private static EnemyDefinition GetEnemyTeam(Json.Mission mission, JsonDb db, AIDefinitionDb ai)
     {

@@ -14,6 +14,7 @@ public sealed class LoadingTests
     [InlineData("{Missions:{m:{Id:'other'}}}", "other")]
     [InlineData("{Missions:{m:{EnemySummoner:'nobody'}}}", "nobody")]
     [InlineData("{Missions:{hard:{BaseMission:'nowhere'}}}", "nowhere")]
+    [InlineData("{Missions:{hell:{BaseMission:'hard'}}}", "\"hell\"")]
     [InlineData("{MissionMinions:{m:[{Minion:'ghost'}]}}", "ghost")]
     [InlineData("{UserProgression:[{}]}", "UserHealth")]
     [InlineData("{Spells:{Fizzle:{}}}", "Fizzle")]
