@@ -1,5 +1,6 @@
 using Lib.Core;
 using Lib.Iap;
+using Newtonsoft.Json;
 
 namespace Tests.Library;
 
@@ -42,6 +43,17 @@ public class StoreBridgeTests : LibTest
         Step(10);
 
         Assert.Equal(["android bought gems_100", "buy error 7", "buy error 4"], events);
+    }
+
+    [Fact]
+    public void A_payload_is_read_as_its_compact_text_and_is_never_written_back_in_another_form()
+    {
+        var read = JsonConvert.DeserializeObject<NativeMessage>("""{"message": { "a" : [1, "\\"] }}""")!;
+        var wrapped = JsonConvert.DeserializeObject<IAPProductPurchase>("""{"purchaseData": "{\"a\":1}"}""")!;
+
+        Assert.Equal("""{"a":[1,"\\"]}""", read.Message);
+        Assert.Equal("\"{\\\"a\\\":1}\"", wrapped.purchaseData);
+        Assert.Throws<NotImplementedException>(() => JsonConvert.SerializeObject(read));
     }
 
     [Theory]
