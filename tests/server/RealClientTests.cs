@@ -58,6 +58,29 @@ public sealed class RealClientTests : IDisposable
         Assert.Equal(47, answered.Count);
     }
 
+    [Fact]
+    public void A_crash_before_the_reply_or_a_device_with_an_old_counter_still_gets_in_and_pays_once()
+    {
+        var profile = () => link.Session.UserProfile;
+        var (gems, coins) = (profile().HardCurrency, profile().SoftCurrency);
+        var oldCounter = link.Saver.GetInt("lastResponseId");
+        Send(new RefreshRequest());
+        Actions.BuyCoins(500, null);
+        link.Tick(3);
+
+        link.Relaunch();
+        Send(new UserInfoRequest());
+        Assert.Equal((gems - 20, coins + 500), (profile().HardCurrency, profile().SoftCurrency));
+
+        link.Saver.Save("lastResponseId", oldCounter);
+        link.Relaunch();
+        Send(new UserInfoRequest());
+        Do(done => Actions.BuyCoins(500, done));
+
+        Assert.Equal((gems - 40, coins + 1000), (profile().HardCurrency, profile().SoftCurrency));
+        Assert.Equal(0, link.Restarts);
+    }
+
     public void Dispose()
     {
         server.Dispose();
