@@ -88,9 +88,16 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
         if (order.Action is not IQuery query)
             return Refused(order.Type, "This request was answered before.");
 
-        var detail = query.Run(turn) is { } result ? Wire.ToObject(result) : [];
-        detail["status"] = "OK";
-        return detail;
+        try
+        {
+            var detail = query.Run(turn) is { } result ? Wire.ToObject(result) : [];
+            detail["status"] = "OK";
+            return detail;
+        }
+        catch (Refusal refusal)
+        {
+            return Refused(order.Type, refusal.Message);
+        }
     }
 
     private static JsonObject Refused(string type, string message)
