@@ -17,6 +17,12 @@ public sealed class Routine
 
     internal Wait Waiting { get; private set; }
 
+    /// <summary>
+    /// When the running step was meant to come: a timed wait ends on a frame boundary, but the next one is counted from when the
+    /// last one was due, so that a chain of waits keeps to its times instead of gaining part of a frame at every link.
+    /// </summary>
+    internal double Timeline { get; private set; }
+
     /// <summary>Ends it without running another step. A routine that waits for this one goes on in the next frame.</summary>
     public void Stop() => IsDone = true;
 
@@ -26,11 +32,15 @@ public sealed class Routine
         if (IsDone || Waiting.IsEndOfFrame || clock.Frame == waitedSinceFrame || clock.Now < resumeAt || Waiting.Other is { IsDone: false })
             return;
 
-        Resume();
+        Resume(Waiting.Duration > 0 ? resumeAt : clock.Now);
     }
 
-    internal void Resume()
+    /// <param name="timeline">When this step was meant to come; routines that it starts or lets go on keep to it.</param>
+    internal void Resume(double timeline)
     {
+        var runner = Stage.Current.Routines;
+        var outer = runner.Stepping;
+        (Timeline, runner.Stepping) = (timeline, this);
         try
         {
             if (IsDone || Waiting.Condition?.Invoke() == false || RunToNextWait())
@@ -40,24 +50,34 @@ public sealed class Routine
         {
             EngineLog.Exception(error);
         }
+        finally
+        {
+            runner.Stepping = outer;
+        }
 
         IsDone = true;
-        waiters?.ForEach(static waiter => waiter.Resume());
+        waiters?.ForEach(waiter => waiter.Resume(Math.Max(waiter.Timeline, Timeline)));
     }
 
     private bool RunToNextWait()
     {
-        do
+        var stage = Stage.Current;
+        while (true)
         {
             if (IsDone || !steps.MoveNext())
                 return false;
-        }
-        while (steps.Current.Other is { IsDone: true });
+            if (steps.Current.Other is { IsDone: true })
+                continue;
+            if (steps.Current.Duration <= 0 || Timeline + steps.Current.Duration > stage.Clock.Now)
+                break;
 
-        var stage = Stage.Current;
+            // Its time has already come, as steps shorter than a frame do; the following ones run in this frame too.
+            Timeline += steps.Current.Duration;
+        }
+
         Waiting = steps.Current;
         waitedSinceFrame = stage.Clock.Frame;
-        resumeAt = stage.Clock.Now + Waiting.Duration;
+        resumeAt = (Waiting.Duration > 0 ? Timeline : stage.Clock.Now) + Waiting.Duration;
         if (Waiting.Other is { } other)
             (other.waiters ??= []).Add(this);
         if (Waiting.IsEndOfFrame)

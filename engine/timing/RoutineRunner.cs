@@ -1,3 +1,5 @@
+using Engine.Scene;
+
 namespace Engine.Timing;
 
 /// <summary>Advances a stage's routines in the order they were started.</summary>
@@ -6,10 +8,14 @@ internal sealed class RoutineRunner
     private readonly List<Routine> running = [];
     private readonly Queue<Routine> atEndOfFrame = new();
 
+    /// <summary>The routine whose step runs now, if any.</summary>
+    public Routine? Stepping { get; set; }
+
+    /// <summary>A routine started by the step of another keeps to that one's times.</summary>
     public void Start(Routine routine)
     {
         running.Add(routine);
-        routine.Resume();
+        routine.Resume(Stepping?.Timeline ?? Stage.Current.Clock.Now);
     }
 
     public void AwaitEndOfFrame(Routine routine) => atEndOfFrame.Enqueue(routine);
@@ -23,7 +29,8 @@ internal sealed class RoutineRunner
 
     public void EndFrame()
     {
+        var now = Stage.Current.Clock.Now;
         for (var left = atEndOfFrame.Count; left > 0; left--)
-            atEndOfFrame.Dequeue().Resume();
+            atEndOfFrame.Dequeue().Resume(now);
     }
 }

@@ -19,7 +19,10 @@ public readonly struct Wait
 
     public static implicit operator Wait(Routine other) => new() { Other = other };
 
-    /// <summary>Game seconds; a later frame even for zero.</summary>
+    /// <summary>
+    /// Game seconds, counted from when the routine's last timed wait was due, so that chained waits do not drift by whole frames.
+    /// A wait whose time has already come goes on at once; zero is the next frame.
+    /// </summary>
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
 
     /// <summary>Until the first later frame in which the condition holds.</summary>

@@ -73,6 +73,7 @@ public sealed partial class Map : BehaviourGod
         touches.MoveGestureAction += handler.OnTouchMove;
         touches.TouchUpAction += handler.OnTouchUp;
         touches.TouchDownAction += handler.OnTouchDown;
+        touches.TouchCancelAction += handler.OnTouchCancel;
 
         SetDefaultPosition(overridenCenteredMission, moveTant);
         StartRoutine(new UnlockNewMission(this).UnlockNewMissionRoutine());

@@ -60,6 +60,16 @@ public sealed class MapHandler(Map map)
         moveBuffer.Clear();
     }
 
+    /// <summary>A drag cut off by switching the map's input off ends where it is, without a glide.</summary>
+    public void OnTouchCancel(Vector2 position, int id)
+    {
+        if (id != fingerId)
+            return;
+
+        (fingerId, map.CameraSpeed) = (NoFinger, 0);
+        moveBuffer.Clear();
+    }
+
     public void OnLevelClick(MissionController mission)
     {
         if (!Enabled || map.IsSwitchingDifficulty || Utils.IsPointerOverUIObject() || mission.Param?.State == Def.MissionState.Locked

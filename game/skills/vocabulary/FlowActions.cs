@@ -9,15 +9,15 @@ public sealed record SkillIf(BaseCondition Condition, BaseAction[] True, BaseAct
     public override void Execute(SkillContext context) => ExecuteAll(Condition.Check(context) ? True : False, context);
 }
 
-/// <summary>Runs its actions once for each chosen entity, with that as the moment's target.</summary>
+/// <summary>Runs its actions once for each chosen entity, with that as the moment's target and as the only one they act on.</summary>
 public sealed record SkillForEachAsTarget(BaseAction[] Sub) : PerTargetAction
 {
     protected override void Apply(SkillContext context, int target)
     {
-        var before = context.Target;
-        context.Target = target;
+        var (before, chosen) = (context.Target, context.EffectTarget);
+        (context.Target, context.EffectTarget) = (target, target);
         ExecuteAll(Sub, context);
-        context.Target = before;
+        (context.Target, context.EffectTarget) = (before, chosen);
     }
 }
 

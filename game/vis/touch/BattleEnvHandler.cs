@@ -28,7 +28,14 @@ public sealed class BattleEnvHandler(ICamera camera, bool canSwipe, bool canZoom
 
     /// <summary>A touch manager that feeds this handler.</summary>
     public TouchManager CreateTouchManager() =>
-        new() { TouchDownAction = OnTouchDown, TouchUpAction = OnTouchUp, TouchMoveAction = OnTouchMove, ZoomGestureAction = OnZoom };
+        new()
+        {
+            TouchDownAction = OnTouchDown,
+            TouchUpAction = OnTouchUp,
+            TouchCancelAction = OnTouchCancel,
+            TouchMoveAction = OnTouchMove,
+            ZoomGestureAction = OnZoom,
+        };
 
     public void OnTouchDown(Vector2 position, int id)
     {
@@ -62,6 +69,16 @@ public sealed class BattleEnvHandler(ICamera camera, bool canSwipe, bool canZoom
         }
 
         fingerId = null;
+        moveBuffer.Clear();
+    }
+
+    /// <summary>The drag ends where it is, without a glide.</summary>
+    public void OnTouchCancel(Vector2 position, int id)
+    {
+        if (id != fingerId)
+            return;
+
+        (glide, fingerId) = (0, null);
         moveBuffer.Clear();
     }
 

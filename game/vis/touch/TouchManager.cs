@@ -10,6 +10,9 @@ public sealed class TouchManager
     /// <summary>The position and the finger's id.</summary>
     public Action<Vector2, int>? TouchDownAction, TouchUpAction;
 
+    /// <summary>A finger that was down when the manager was switched off, at its last position: not a release, so no fling.</summary>
+    public Action<Vector2, int>? TouchCancelAction;
+
     /// <summary>The position, the movement and the finger's id.</summary>
     public Action<Vector2, Vector2, int>? TouchMoveAction;
 
@@ -24,7 +27,7 @@ public sealed class TouchManager
     private readonly TouchZoomGesture pinch = new();
     private float wheelLeft;
 
-    /// <summary>While off, the fingers that were down are lifted and new ones are ignored.</summary>
+    /// <summary>While off, the fingers that were down are cut off where they are and new ones are ignored.</summary>
     public bool Enabled { get; set; } = true;
 
     public void Update()
@@ -37,8 +40,7 @@ public sealed class TouchManager
     {
         if (!Enabled)
         {
-            foreach (var (id, position) in lastPositions)
-                TouchUp(position, id);
+            CancelAll();
             return;
         }
 
@@ -84,6 +86,18 @@ public sealed class TouchManager
         TouchUpAction?.Invoke(position, id);
         move.RemoveTouch(id);
         pinch.RemoveTouch(id);
+    }
+
+    private void CancelAll()
+    {
+        foreach (var (id, position) in lastPositions)
+        {
+            TouchCancelAction?.Invoke(position, id);
+            move.RemoveTouch(id);
+            pinch.RemoveTouch(id);
+        }
+
+        lastPositions.Clear();
     }
 
     private void TouchMove(Vector2 position, int id, bool canMove)

@@ -72,6 +72,31 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void Chained_waits_keep_to_their_times_also_across_the_routines_they_start()
+    {
+        var probe = SceneObject.Create("a").Add(new Probe([]));
+        var (start, due) = (Time.Now, 0.0);
+        List<double> lags = [];
+        probe.StartRoutine(Waits(0.15f, 8, then: () => probe.StartRoutine(Waits(0.03f, 6, then: () => probe.StartRoutine(Waits(0.5f, 1))))));
+        Step(90);
+
+        Assert.Equal(15, lags.Count);
+        Assert.All(lags, lag => Assert.InRange(lag, -0.001, 1.0 / Stage.DefaultFrameRate + 0.001));
+
+        IEnumerator<Wait> Waits(float seconds, int count, Action? then = null)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                yield return Wait.Seconds(seconds);
+                due += seconds;
+                lags.Add(Time.Now - start - due);
+            }
+
+            then?.Invoke();
+        }
+    }
+
+    [Fact]
     public void A_scene_has_started_before_kept_objects_hear_of_it()
     {
         Stage.Resources.Catalog.AddScene("Next", () => [new SceneObject("new", new Probe(calls))]);

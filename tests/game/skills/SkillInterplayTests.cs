@@ -124,4 +124,26 @@ public sealed class SkillInterplayTests
         arena.Run(5700);
         Assert.InRange(Lookup.Health[friend], 930, 960);
     }
+
+    [Fact]
+    public void A_resurrection_of_several_shields_only_the_champions_among_them()
+    {
+        arena.Friend(Unit("caster", perks: "Resurrection2"), 0);
+        foreach (var id in new[] { "plain", "champion", "plain" })
+        {
+            var fallen = arena.Friend(Unit(id), -1);
+            if (id == "champion")
+                Lookup.Stats[fallen].Perks.Add(PerkTags.Champion);
+            arena.Kill(fallen);
+        }
+
+        List<int> raised = [];
+        arena.Events.OnUnitCreated += (view, _) => raised.Add(view.Id);
+        while (raised.Count == 0 && arena.Logic.PlayTime < 40_000)
+            arena.Run(33);
+
+        Assert.Equal(
+            [("plain", false), ("champion", true), ("plain", false)],
+            raised.Select(unit => (Lookup.Stats[unit].Id, arena.Has(unit, UnitStatuses.Invulnerable))));
+    }
 }

@@ -117,6 +117,19 @@ public sealed class CameraTests : StageTest
     }
 
     [Fact]
+    public void A_drag_cut_off_by_switching_off_ends_where_it_is()
+    {
+        Feed(At(0, 600, TouchPhase.Began));
+        Feed(At(0, 672, TouchPhase.Moved));
+        touches.Enabled = false;
+        Feed(At(0, 700, TouchPhase.Moved));
+        Feed(At(0, 700, TouchPhase.Ended));
+        Feed();
+
+        Assert.Equal(-1, camera.Position.X, 3);
+    }
+
+    [Fact]
     public void Pinches_and_the_wheel_zoom_except_during_a_cut_scene()
     {
         handler.CanSwipe = false;

@@ -36,7 +36,9 @@ public abstract class EffectsSequence(EffectSequenceController board)
     {
         if (nextSequence is not null)
         {
-            yield return Wait.Seconds(nextSequenceDelay);
+            // Without a delay the next step follows in the same frame: a wait of nothing would still cost one.
+            if (nextSequenceDelay > 0)
+                yield return Wait.Seconds(nextSequenceDelay);
             nextSequence.Start();
         }
 

@@ -62,6 +62,27 @@ public sealed class VictoryTests
     }
 
     [Fact]
+    public void A_celebration_keeps_to_its_times_at_thirty_frames_a_second()
+    {
+        using var game = Play.NewPlayer();
+        var board = CelebrationBoard.Build<EffectSequenceController>(400, 300).Spawn().Require<EffectSequenceController>();
+        var (start, chase) = (Time.Now, board.Bulbs.Count * 0.03f);
+
+        board.Play();
+
+        // The first flash takes 1.2 s and the chase a step a bulb; the second flash lights every bulb blue, 0.98 s before its end.
+        OnTime(() => board.Bulbs.All(bulb => bulb.Glow.Color.WithAlpha(1) == Color.Blue), 1.2f + chase);
+        OnTime(() => board.Bulbs.Any(bulb => bulb.Broken), 1.2f + chase + 0.98f + 0.5f);
+
+        void OnTime(Func<bool> begun, float due)
+        {
+            while (!begun())
+                game.Step();
+            Assert.InRange(Time.Now - start, due - 0.001f, due + 1f / Stage.DefaultFrameRate + 0.001f);
+        }
+    }
+
+    [Fact]
     public void At_the_highest_level_nothing_is_counted_and_the_way_out_is_open_at_once()
     {
         using var game = Play.NewPlayer();
