@@ -48,6 +48,20 @@ public sealed class Tutorial(IDataSaver store)
     /// <summary>The active part's id; empty while no step is under way.</summary>
     public string GetActualTutorialStep() => actualActivePart?.Id ?? "";
 
+    /// <summary>Whether the part under way ends, or the next one starts, when this button is clicked.</summary>
+    public bool AwaitsClick(string button)
+    {
+        if (TutorialFinished)
+            return false;
+
+        var click = Trigger.Click(button);
+        if (actualActivePart is { Started: true } running)
+            return running.CanEnd(click);
+
+        var candidates = actualActivePart is { } next ? [next] : parts.Values.Where(part => !part.Finished && !part.Started);
+        return candidates.Any(part => part.CanStart(click) && part.ConditionsFulfilled());
+    }
+
     /// <summary>For a screen in which the player has just done what these parts teach. Unknown ids are passed over.</summary>
     public void FinishTutorialPart(params ReadOnlySpan<string> ids)
     {

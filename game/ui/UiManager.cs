@@ -104,7 +104,7 @@ public sealed partial class UiManager : BehaviourGod, IUiManager, IComponentReso
     {
         var window = WindowManager.GetActualWindow();
         var focused = window ?? Controllers.Find(controller => controller is UiSceneController);
-        return focused is not null && go.ActiveInTree && go.IsUnder(focused.Owner) && !IsOutOfReach(window);
+        return focused is not null && go.ActiveInTree && go.IsUnder(focused.Owner) && !IsOutOfReach(window) && !IsHeldByLesson(go);
     }
 
     /// <summary>While it is off, no touch reaches the interface.</summary>
@@ -124,6 +124,9 @@ public sealed partial class UiManager : BehaviourGod, IUiManager, IComponentReso
         !InputSystem.Current.Interface.Enabled
         || window is { View.IsSettled: false }
         || (SceneCanvas.NetActionLoading.Owner.Active && window?.Get<Canvas>()?.SortingLayer != SortingLayers.UiFront);
+
+    /// <summary>The back key sends no click event, so a button whose click a lesson waits for is left to the pointer.</summary>
+    private bool IsHeldByLesson(SceneObject go) => Tutorial.AwaitsClick(go.Name);
 
     private T Adopt<T>(T service) where T : Component
     {

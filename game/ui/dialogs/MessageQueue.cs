@@ -12,7 +12,7 @@ public sealed class MessageQueue
 {
     public const string WindowName = "MessageWindow";
 
-    private readonly Queue<MessageParams> pending = [];
+    private readonly Queue<(MessageParams Message, bool InFront)> pending = [];
     private readonly IWindowManager windows;
 
     public MessageQueue(IWindowManager windows, IEventDispatcher events)
@@ -22,16 +22,17 @@ public sealed class MessageQueue
         events.Register(Types.SceneLoaded, _ => ShowNext());
     }
 
-    public void Show(MessageParams message)
+    /// <param name="inFront">Above every other window; otherwise on top of the ordinary ones only.</param>
+    public void Show(MessageParams message, bool inFront = true)
     {
-        if (!pending.Contains(message))
-            pending.Enqueue(message);
+        if (!pending.Contains((message, inFront)))
+            pending.Enqueue((message, inFront));
         ShowNext();
     }
 
     private void ShowNext()
     {
-        if (pending.TryPeek(out var message) && windows.OpenWindow(WindowName, message, toFrontLayer: true) is not null)
+        if (pending.TryPeek(out var next) && windows.OpenWindow(WindowName, next.Message, toFrontLayer: next.InFront) is not null)
             pending.Dequeue();
     }
 }

@@ -28,8 +28,7 @@ public static class UiMessageBox
     {
         if (cost.Hard > 0)
         {
-            Context.WindowManager.OpenWindow(
-                MessageQueue.WindowName, new MessageParams { Message = Context.Text("STR_WARNING_NOT_ENOUGH_GEMS") });
+            Context.UiManager.Messages.Show(new MessageParams { Message = Context.Text("STR_WARNING_NOT_ENOUGH_GEMS") }, inFront: false);
             return;
         }
 

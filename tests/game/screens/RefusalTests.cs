@@ -22,6 +22,21 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Fact]
+    public void Refused_potions_leave_the_unit_at_the_level_the_server_has()
+    {
+        game.User.Items["Strong_XP_Potion"] = 9;
+        var (level, xp) = (game.Unit("Peasant1").Level, game.Unit("Peasant1").CurrentXp);
+        game.AtTeam().OpenUnit("Peasant1").Click("BtnLvlUp").Click("Btn_Strong_XP_Potion");
+        Assert.NotEqual(level, game.Unit("Peasant1").Level);
+
+        game.Back();
+
+        AssertRefused(stillOpen: UnitDetailController.WindowName);
+        Assert.Equal((level, xp), (game.Unit("Peasant1").Level, game.Unit("Peasant1").CurrentXp));
+        Assert.Contains($": {level}/", game.TextOf("LblMinionLevel"));
+    }
+
+    [Fact]
     public void A_refused_rune_is_not_counted_as_applied()
     {
         game.User.Items["Rune_Quick"] = 1;

@@ -1,6 +1,7 @@
 using App.Data;
 using App.Screens.Battle;
 using App.Screens.Pvp;
+using App.Screens.Units;
 using App.Tutorials;
 using App.Ui;
 using App.WorldMap;
@@ -68,6 +69,17 @@ public sealed class TutorialTests
         using var game = Play.NewPlayer().Enrich().Request(actions => actions.UpdateTeam([["2"]], null));
         game.WithLessons(DisassembleUnitMap, DisassembleUnitLanding, DisassembleUnit).Click("Map_Button").WaitScene(RCUiConfig.Scene.Map);
         Assert.Equal("", game.Lesson);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_alone_a_button_whose_click_a_lesson_waits_for()
+    {
+        using var game = Play.NewPlayer().Enrich().WithLessons(MinionLvlUp);
+        game.Open(DisassembleController.WindowName, new DisassembleController.DisassembleData([], SC: 50)).Back();
+        Assert.Contains(DisassembleController.WindowName, game.Windows);
+
+        game.Click("BtnDisassembleOK");
+        Assert.Equal(MinionLvlUp, game.Lesson);
     }
 
     [Fact]

@@ -29,6 +29,20 @@ public sealed class DialogTests : InterfaceTest
     }
 
     [Fact]
+    public void A_gems_shortage_told_while_a_message_is_open_is_shown_after_it_in_the_ordinary_layer()
+    {
+        UiMessageBox.OpenMessage(null, "Plain");
+        UiMessageBox.OpenNotEnoughResources(new App.Data.Cost { Hard = 5 }, onConfirm: () => Assert.Fail("A gems shortage runs no handler."));
+
+        Game.Settle().Expect("Plain").Click("BtnOK").Settle().Expect(Manager.Context.Text("STR_WARNING_NOT_ENOUGH_GEMS"));
+
+        Assert.Equal([MessageQueue.WindowName], Game.Windows);
+        Assert.Equal(2000, Game.Find(MessageQueue.WindowName).Require<Canvas>().SortingOrder);
+        Game.Click("BtnOK").Settle();
+        Assert.Empty(Game.Windows);
+    }
+
+    [Fact]
     public void Only_a_message_with_an_action_survives_a_scene_load()
     {
         var resumed = 0;

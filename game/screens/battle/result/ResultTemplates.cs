@@ -80,7 +80,7 @@ public sealed class ResultTemplates : ICatalogSection
         Kit.Ribbon(null).At(0, 296).Link(out view.LblTitle),
         Kit.Row().Named("PnlRewards").Spaced(16).At(0, 186).Ref(out view.PnlRewardIcons),
         Kit.Title("STR_CHEST_CLICK_TO_OPEN").Named("LblTapToOpen").At(0, -300).Pulsing().Link(out view.LblTapToOpen),
-        Kit.Button("BtnOK", "STR_OK", Theme.Confirm).Sized(240, 76).At(0, -306).PoppingIn().Link(out view.BtnOK),
+        Kit.Button("BtnOK", "STR_OK", Theme.Confirm).Sized(240, 76).At(0, -306).PoppingIn().OnBackKey().Link(out view.BtnOK),
     ]).Set<WinChestController>(window => window.ItemIconRes = Kit.ChestIcon("Reward", 104));
 
     private static SceneObject Chest(string id) => Kit.Box($"RewardChest_{id}", ChestSize, ChestSize,

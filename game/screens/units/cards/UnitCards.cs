@@ -32,8 +32,9 @@ public static class UnitCards
             Kit.Small().Named("LblLevel").Pinned(TextAnchor.LowerCenter, 0, 11).Link(out view.LblLevel))
             .Set<Image>(_ => view.ImgBg.Sprite = Resources.Load<Sprite>("Sprites/Units/card_glow")),
         Kit.Picture("ImgInTeam", "Sprites/Units/in_team", 46, 54).Pinned(TextAnchor.UpperRight, 0, -20).Link(out view.ImgInTeam),
-        Kit.Panel("PnlRestricted", Skin.Dark, Width - 6, 64,
+        // A card that cannot be chosen needs its reason more than its name, and keeps its face and in-team mark in sight.
+        Kit.Panel("PnlRestricted", Skin.Dark, Width - 6, 58,
             Kit.Text("LblRestriction", null, Theme.Light with { Size = 18 }).Filling(7).Link(out view.LblRestriction))
-            .At(0, 30).Hidden().Ref(out view.PnlRestricted),
+            .Pinned(TextAnchor.LowerCenter, 0, 4).Hidden().Ref(out view.PnlRestricted),
     ]);
 }

@@ -15,6 +15,9 @@ public sealed class LvlUpPanelController : Controller
     private readonly List<InvItemParrentController> lvlUpItems = [];
     private UiManager? uiManager;
 
+    /// <summary>The unit's level and experience before the potions not yet sent, as the server still has them.</summary>
+    private (int Level, int Xp)? unsent;
+
     /// <summary>Told the experience of each potion that is used.</summary>
     [RunTime]
     public Action<int>? OnXpPotionClick { get; set; }
@@ -54,8 +57,10 @@ public sealed class LvlUpPanelController : Controller
 
         if (wait)
             Context.User.Actions.DelayActions();
-        Context.User.Actions.ApplyRunes(ConsumedPotionsIds, UnitDetailCntr.UnitStats.Id, Reply.Until(OnPotionsAccepted));
+        var (unitId, before) = (UnitDetailCntr.UnitStats.Id, unsent);
+        Context.User.Actions.ApplyRunes(ConsumedPotionsIds, unitId, Reply.Until(OnPotionsAccepted, () => PutBack(unitId, before)));
         ConsumedPotionsIds.Clear();
+        unsent = null;
         return true;
     }
 
@@ -93,6 +98,7 @@ public sealed class LvlUpPanelController : Controller
 
     private void Use(ItemDefinition potion, InvItemParrentController row)
     {
+        unsent ??= (UnitDetailCntr.UnitStats.Level, UnitDetailCntr.UnitStats.CurrentXp);
         ConsumedPotionsIds[potion.Id] = ConsumedPotionsIds.GetValueOrDefault(potion.Id) + 1;
         row.SetCount(row.ItemCount - 1);
         if (row.ItemCount <= 0)
@@ -112,6 +118,21 @@ public sealed class LvlUpPanelController : Controller
     }
 
     private void OnLeavingScene(string scene, object? data, bool withTransition) => SaveLevelUp(wait: false);
+
+    /// <summary>The potions were given to the unit ahead of the server; after a refusal it must not keep their levels.</summary>
+    private void PutBack(string unitId, (int Level, int Xp)? before)
+    {
+        if (before is not { } server || !Context.User.Units.TryGetValue(unitId, out var unit))
+            return;
+
+        var levelled = unit.Level != server.Level;
+        (unit.Level, unit.CurrentXp) = server;
+        Context.User.Events.FireUnitUpdated(unitId);
+        if (levelled)
+            Context.User.Events.FireUnitLeveledUp(unitId);
+        if (this.IsAlive())
+            UnitDetailCntr.RefreshLevel();
+    }
 
     private void OnPotionsAccepted()
     {

@@ -39,6 +39,6 @@ public sealed class ItemTemplates : ICatalogSection
             Kit.Amount(Icons.Gold, "LblCoins", 36).Ref(out view.PnlCoins).Link(out view.LblCoins),
             Kit.Grid(1, IconSize, IconSize).Named("PnlItems").Link(out view.PnlItems))
             .On(Skin.Inset).Padded(20).Sized(680, 0),
-        Kit.Button("BtnChestOK", "STR_OK", Theme.Confirm, window.Confirm).Link(out view.BtnOK),
+        Kit.Button("BtnChestOK", "STR_OK", Theme.Confirm, window.Confirm).OnBackKey().Link(out view.BtnOK),
     ]);
 }

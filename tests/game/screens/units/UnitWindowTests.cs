@@ -3,6 +3,7 @@ using App.Screens.Units;
 using App.Shell;
 using App.Ui;
 using Engine.Input;
+using Engine.Ui;
 using Lib.Snd;
 using Lib.Ui.Comp;
 using Tools.Play;
@@ -137,6 +138,20 @@ public sealed class UnitWindowTests : IDisposable
         GameDriver Offer(string itemId) =>
             game.Open(
             UnitApplyItemController.WindowName, new UnitApplyItemController.ApplyItemData(game.Data.Items[itemId], () => applied++));
+    }
+
+    [Fact]
+    public void A_restricted_card_keeps_its_portrait_and_in_team_mark_clear_of_the_banner()
+    {
+        var member = game.User.GetTeam(0)[0].Id;
+        game.Open(UnitApplyItemController.WindowName, new UnitApplyItemController.ApplyItemData(game.Data.Items["Wooden_Hammer"], null))
+            .Expect("No rune to remove");
+
+        var card = game.Find($"{UnitApplyItemController.WindowName}/BtnUnitCard_{member}");
+        var banner = card.Find("PnlRestricted")!.Rect().ScreenRect;
+        Assert.All(["ImgInTeam", "PnlPortrait"], name => Assert.False(card.Find(name)!.Rect().ScreenRect.Overlaps(banner), name));
+        Assert.True(card.Find("ImgInTeam")!.ActiveInTree);
+        Assert.Empty(Sight.TextDefects());
     }
 
     [Fact]
