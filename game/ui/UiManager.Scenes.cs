@@ -152,7 +152,7 @@ public sealed partial class UiManager
         }
 
         if (entry.DestroyHud)
-            Remove(GetHud());
+            DestroyHud();
         else
             ShowHud(entry.HudMode);
 

@@ -90,6 +90,9 @@ public sealed partial class UiManager : BehaviourGod, IUiManager, IComponentReso
 
     public HudController? GetHud() => Controllers.OfType<HudController>().FirstOrDefault();
 
+    /// <summary>Removes the menu bar; the next scene that shows one builds it afresh.</summary>
+    public void DestroyHud() => Remove(GetHud());
+
     public void HudInFront(bool state, bool topCanvasOverlay)
     {
         if (!state || topCanvasOverlay)

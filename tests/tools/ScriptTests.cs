@@ -28,4 +28,39 @@ public sealed class ScriptTests
         Assert.Equal(gems - offer.HC, game.User.HardCurrency);
         Assert.Equal(["ShopWindow"], game.Windows);
     }
+
+    [Fact]
+    public void A_line_out_of_turn_naming_nothing_or_that_cannot_be_done_fails_and_says_why()
+    {
+        using var game = new GameDriver(new PlayOptions());
+        var file = Path.GetTempFileName();
+        try
+        {
+            AssertFails(game, "wait boot first", "battle ep01_main02", "items 3", "enrich", "units 2", "open ShopWindow gems");
+            game.WaitForBoot();
+            AssertFails(game, "no mission 'Nope'", "battle Nope");
+            AssertFails(game, "no lesson 'Nope'", "lessons Nope");
+            AssertFails(game, "No battle is running", "spawn player Peasant1 0", "cast player Lightning1");
+            AssertFails(game, file, $"lesson-shots {file}/shots");
+            game.EnterBattle("ep01_main02");
+            AssertFails(game, "no unit 'Nope'", "spawn enemy Nope 3");
+            AssertFails(game, "no spell or consumable 'Nope'", "cast player Nope");
+            new Script(game, TextWriter.Null).Run(new StringReader("spawn enemy Peasant1 3\ncast player Lightning1\nserver stop"));
+            AssertFails(game, "brought no unit", "units 40");
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    private static void AssertFails(GameDriver game, string why, params string[] lines)
+    {
+        foreach (var line in lines)
+        {
+            var failure = Assert.Throws<PlayException>(() => new Script(game, TextWriter.Null).Run(new StringReader(line)));
+            Assert.StartsWith($"line 1: {line}\n", failure.Message);
+            Assert.Contains(why, failure.Message);
+        }
+    }
 }

@@ -23,7 +23,7 @@ public sealed class Script(GameDriver game, TextWriter output)
             {
                 Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
             }
-            catch (Exception error) when (error is PlayException or FormatException or ArgumentException)
+            catch (Exception error) when (error is PlayException or FormatException or ArgumentException or IOException or UnauthorizedAccessException)
             {
                 throw new PlayException($"line {number}: {line}\n{error.Message}");
             }

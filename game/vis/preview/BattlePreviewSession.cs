@@ -1,5 +1,6 @@
 using App.Battle;
 using App.Data;
+using App.Shell;
 
 namespace App.Vis;
 
@@ -53,6 +54,13 @@ public sealed class BattlePreviewSession : Component, IBattleSession
         summoner.Position = Rng.Range(-CharacterSpread, CharacterSpread);
         Loaded.BattleHandler.OnCharacterCreated(summoner);
         return summoner;
+    }
+
+    // Like a battle, the preview shows no menu bar: its buttons would reach the player's purse from a developer's scene.
+    protected override void OnCreate()
+    {
+        if (!Root.IsQuitting)
+            Root.Instance.UiManager.DestroyHud();
     }
 
     protected override void OnStart() => After(StartDelay, Init);

@@ -4,7 +4,7 @@ using Lib.Net;
 
 namespace App.Vis;
 
-/// <summary>For developers: measures the frame rate over the preview's battlefields, and mails the report.</summary>
+/// <summary>For developers: measures the frame rate over the preview's battlefields, and logs and mails the report.</summary>
 public sealed class Benchmark : Component
 {
     private const int UncappedFrameRate = 300;
@@ -15,7 +15,7 @@ public sealed class Benchmark : Component
     /// <summary>Placed in turn.</summary>
     public List<Prototype> UnitList = [];
 
-    /// <summary>The report that was mailed last.</summary>
+    /// <summary>The report that was given last.</summary>
     public BenchmarkResult? LastResult { get; private set; }
 
     private static BattleEnv Env => Stage.Current.Find<BattleEnv>() ?? throw new InvalidOperationException("No battlefield is shown.");
@@ -83,10 +83,13 @@ public sealed class Benchmark : Component
         });
     }
 
+    /// <summary>Logs the report, so that it is kept where no mail account is set, and mails it.</summary>
     private void Report(BenchmarkResult result)
     {
         LastResult = result;
-        Mail.Send(result.Convert());
+        var text = result.Convert();
+        EngineLog.Info($"Benchmark report\n{text}");
+        Mail.Send(text);
     }
 
     /// <summary>Goes on below the switcher's buttons.</summary>

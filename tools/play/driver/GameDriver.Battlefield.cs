@@ -18,7 +18,7 @@ public sealed partial class GameDriver
     public GameDriver EnterBattle(string missionId, SelectedBattleParams? choice = null)
     {
         var handOver = Root.Instance.PersistentData;
-        handOver.PushData(BattleHandOver.SelectedMission, Data.Missions[missionId], overwrite: true);
+        handOver.PushData(BattleHandOver.SelectedMission, Known(Data.Missions, missionId, "mission"), overwrite: true);
         handOver.PushData(BattleHandOver.SelectedBattleParams, choice, overwrite: true);
 
         var loaded = false;
@@ -34,6 +34,7 @@ public sealed partial class GameDriver
     public Visual Spawn(string unitId, CombatSide side, float position, int level = 1)
     {
         var logic = Battle.BattleLogic!;
+        _ = Known(Data.Units, unitId, "unit");
         var stats = UnitSetup.CreateUnit(Data, unitId, level);
         var skills = new SkillFactory(logic.Lookup, logic.Hits, logic.Factory, logic.Rng!);
         stats.Skills = skills.CreateSkillsForUnit(stats.Perks);
@@ -43,6 +44,10 @@ public sealed partial class GameDriver
     /// <summary>Has a summoner use a spell, such as "Lightning1", or a consumable, for nothing.</summary>
     public GameDriver Cast(string spellId, CombatSide side)
     {
+        // Any other id would make a consumable that does nothing.
+        if (!Data.Spells.ContainsKey(spellId) && !EffectTypes.IsConsumable(spellId))
+            throw Failure($"There is no spell or consumable '{spellId}'.");
+
         var (logic, spell) = (Battle.BattleLogic!, SpellSetup.CreateAISkill(User.Level, spellId, Data));
         logic.CastAtFront(logic.SummonerOf(side), spell, SpellCast.IsEffectFriendly(spell.Type));
         return this;

@@ -10,9 +10,9 @@ public sealed partial class GameDriver
 {
     private const int QuietFrames = 3;
 
-    public IData Data => Root.Instance.Session.Data;
+    public IData Data => Session.HasData ? Session.Data : throw NotBooted();
 
-    public IUser User => Root.Instance.Session.User;
+    public IUser User => Session.HasUser ? Session.User : throw NotBooted();
 
     public string Scene => Stage.Scenes.CurrentName;
 
@@ -60,8 +60,12 @@ public sealed partial class GameDriver
         ? this
         : throw Failure($"No label says \"{text}\". Shown: {string.Join(" | ", Sight.Texts())}");
 
+    /// <summary>Opens a window straight away; the game's windows expect a booted player.</summary>
     public GameDriver Open(string window, object? param = null)
     {
+        if (!Root.BootFinished)
+            throw NotBooted();
+
         Ui.WindowManager.OpenWindow(window, param);
         return WaitWindow(window);
     }
@@ -79,6 +83,14 @@ public sealed partial class GameDriver
         Press(card).MoveTo(card + new Vector2(0, 40)).MoveTo(card + new Vector2(0, 80));
         return MoveTo(Reach($"PnlUnit{slot}")).Release().Settle();
     }
+
+    /// <summary>Looks content up by id, and fails the step with what was asked for when there is none.</summary>
+    private T Known<T>(IReadOnlyDictionary<string, T> table, string id, string what) =>
+        table.TryGetValue(id, out var found) ? found : throw Failure($"There is no {what} '{id}'.");
+
+    private App.Net.Session Session => Root.Instance.Session;
+
+    private PlayException NotBooted() => Failure("The game has not booted yet; wait boot first.");
 
     private App.Ui.UiManager Ui => Stage.Find<App.Ui.UiManager>() ?? throw Failure("The interface has not started.");
 }

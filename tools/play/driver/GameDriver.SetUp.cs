@@ -23,7 +23,14 @@ public sealed partial class GameDriver
     public GameDriver WithUnits(int count)
     {
         while (User.Units.Count < count)
+        {
+            var owned = User.Units.Count;
             AddCash().Request(actions => actions.SummonUnits(TenUnits, payWithGems: true, null));
+            // A refused or unanswered summons would otherwise be asked for again and again.
+            if (User.Units.Count == owned)
+                throw Failure($"A summons brought no unit, so there are {owned} of {count}.");
+        }
+
         return this;
     }
 

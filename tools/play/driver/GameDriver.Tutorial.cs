@@ -46,6 +46,9 @@ public sealed partial class GameDriver
     /// <summary>Restarts with only these lessons left to play.</summary>
     public GameDriver WithLessons(params string[] ids)
     {
+        if (ids.FirstOrDefault(id => !RCTutorial.RegisteredIds.Contains(id)) is { } unknown)
+            throw Failure($"There is no lesson '{unknown}'.");
+
         StoreLessonsAsDone();
         Array.ForEach(ids, id => host.Store.SetInt(id, 0));
         return Restart();
