@@ -21,7 +21,7 @@ internal sealed class ToadstoolBog() : Battlefield("Env_01_b", "Bog", dust: Colo
             Torch(2.9f),
             Torch(10.2f),
             Slot(-8.6f, -0.3f, 0.9f, Prop("stump"), Prop("cauldron"), null),
-            Slot(-0.9f, -0.3f, 0.85f, Prop("stump"), Totem(), Prop("cauldron")),
+            Slot(-0.9f, -0.3f, 0.95f, Prop("stump"), Totem(), Prop("cauldron")),
             Slot(12, -0.25f, 0.95f, Totem(), Prop("cauldron")),
             Art.Several("glowcaps", -5.6f, 1.3f, -12, -2, 10),
         ],
