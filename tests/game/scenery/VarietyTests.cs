@@ -1,5 +1,6 @@
 using App.Vis;
 using Engine.Animation;
+using Engine.Drawing;
 using Tools.Play;
 
 namespace Tests.Scenery;
@@ -20,6 +21,7 @@ public sealed class VarietyTests
             var (id, look) = (field.Key, field.Value);
             Assert.True(look.Choices.Count >= Slots, $"{id} has {look.Choices.Count} slots.");
             Assert.All(look.Choices, choices => Assert.True(choices >= 2, $"A slot of {id} has one piece to show."));
+            Assert.Empty(look.Hidden);
             Assert.True(look.Loops.Count > 1, $"{id} has nothing that loops.");
             Assert.Distinct(look.Loops);
             Assert.NotEqual(look.Loops, second[id].Loops);
@@ -41,11 +43,20 @@ public sealed class VarietyTests
             looks[id] = new(
                 [.. slots.Select(slot => slot.Objects.Distinct().Count())],
                 string.Join(", ", slots.Select(slot => slot.ActiveInstance?.Name ?? "bare")),
+                [.. slots.Select(slot => slot.ActiveInstance).OfType<SceneObject>().Where(IsBehindItsStrip).Select(piece => piece.Name)],
                 [.. loops.Select(loop => loop.ClipTime / loop.CurrentClip!.Length)]);
         }
 
         return looks;
     }
 
-    private sealed record Look(List<int> Choices, string Picks, List<float> Loops);
+    /// <summary>Drawn behind the strip of its layer, and so out of sight.</summary>
+    private static bool IsBehindItsStrip(SceneObject piece)
+    {
+        var layer = piece.GetInParents<ParallaxLayer>()!;
+        var strip = layer.GetAllInChildren<SpriteRenderer>().Where(tile => tile.Owner.Parent!.Name.EndsWith(" strip"));
+        return piece.GetAllInChildren<SpriteRenderer>().Min(sprite => sprite.SortingOrder) <= strip.Max(tile => tile.SortingOrder);
+    }
+
+    private sealed record Look(List<int> Choices, string Picks, List<string> Hidden, List<float> Loops);
 }
