@@ -10,16 +10,30 @@ internal static class Ambience
 {
     public static readonly SceneryArt Air = new(Paths.EnvVisualDir + "Air");
 
+    private const float SpeedChangeSeconds = 3, SpeedVariation = 0.2f;
+
     private static readonly Clip Flap = new Clip("Flap", 0.7f, loop: true).ScaleY("", (0, 1), (0.35f, -0.5f), (0.7f, 1));
     private static readonly Clip Flicker = new Clip("Flicker", 0.5f, loop: true)
         .ScaleY("", (0, 1), (0.15f, 1.18f), (0.32f, 0.9f), (0.5f, 1)).Rotate("", (0, -4), (0.25f, 4), (0.5f, -4));
 
     public static SceneObject Drifting(this SceneObject self, float speed) => self.With(new Drift { Speed = speed });
 
-    public static SceneObject Flickering(this SceneObject self) => self.Playing(Flicker);
+    /// <summary>
+    /// Loops a clip from a random point of it, at a speed that wanders around <paramref name="speed"/>, so that copies of one
+    /// piece never move in step.
+    /// </summary>
+    public static SceneObject Looping(this SceneObject self, Clip clip, float speed = 1) => self.With(
+        new StateAnimator(new StateMachine().State(clip.Name, clip)),
+        new AnimationRandomizer { Interval = SpeedChangeSeconds, Variation = SpeedVariation * speed, SpeedUp = speed });
+
+    public static SceneObject Flickering(this SceneObject self) => self.Looping(Flicker);
 
     public static SceneObject Swaying(this SceneObject self, float degrees, float seconds) =>
-        self.Playing(new Clip("Sway", seconds, loop: true).Rotate("", (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
+        self.Looping(new Clip("Sway", seconds, loop: true).Rotate("", (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
+
+    /// <summary>Turns for ever, anticlockwise for a positive time.</summary>
+    public static SceneObject Turning(this SceneObject self, float secondsPerTurn) =>
+        self.Looping(new Clip("Turn", MathF.Abs(secondsPerTurn), loop: true).Spin("", -360 * MathF.Sign(secondsPerTurn)));
 
     /// <summary>Sways each piece of a row to a beat of its own.</summary>
     public static SceneObject InTheWind(this SceneObject row, float degrees = 1.5f)
@@ -82,5 +96,5 @@ internal static class Ambience
     });
 
     private static SceneObject Bird(float x, float y, float scale, Color color) => Air.Piece("bird", x, y, scale)
-        .Set<SpriteRenderer>(bird => bird.Color = color).Playing(Flap).Set<ClipPlayer>(wings => wings.Speed = 0.6f / scale);
+        .Set<SpriteRenderer>(bird => bird.Color = color).Looping(Flap, 0.6f / scale);
 }

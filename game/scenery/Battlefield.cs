@@ -30,6 +30,16 @@ internal abstract class Battlefield(string id, string artName, Color dust) : ICa
         Art.Several(common, -6.4f, 1.8f, -19, -8.6f, 5.4f, 17.4f),
     ];
 
+    /// <summary>
+    /// A place that shows one of these pieces, picked anew for each battle; a null leaves it bare. Each piece stands with its foot
+    /// on the place, and may hold up to eight renderers, ordered back to front.
+    /// </summary>
+    protected static SceneObject Slot(float x, float y, float scale, params SceneObject?[] pieces) => new SceneObject("Slot",
+        new ObjectList { Objects = [.. pieces.Select(piece => piece is null ? null : (Template)piece)] }).At(x, y).Scaled(scale);
+
+    /// <summary>A part of the art file, to go in a <see cref="Slot"/>.</summary>
+    protected SceneObject Prop(string part) => Art.Piece(part, 0, 0);
+
     private static SceneObject Marker(string name, float y, out Transform marker)
     {
         var point = new SceneObject(name).At(0, y);

@@ -1,5 +1,6 @@
 using App.Vis;
 using Engine.Drawing;
+using Lib.Vis;
 using static App.Vis.ParallaxLayer.OrderType;
 
 namespace App.Scenery;
@@ -19,6 +20,9 @@ internal sealed class Landscape(SceneryArt art, Color skyTop, Color groundBottom
     // The ground must reach this far from the middle for the longest field, and this far down for its widest zoom.
     private const float FieldReach = 24, GroundDepth = 14;
     private const float GroundStripDepth = 4.3f;
+
+    /// <summary>How many renderers the piece in a slot may have.</summary>
+    private const int SlotDepth = 8;
 
     /// <summary>The world y of the horizon.</summary>
     public float Horizon { get; init; } = -0.45f;
@@ -75,9 +79,17 @@ internal sealed class Landscape(SceneryArt art, Color skyTop, Color groundBottom
     private SceneObject Layer(CameraRig rig, ParallaxLayer.OrderType order, float speed, SceneObject[] pieces)
     {
         var scenery = new SceneObject("Scenery", pieces).At(0, Horizon);
-        foreach (var (index, renderer) in scenery.GetAllInChildren<Renderer>(includeInactive: true).Index())
-            renderer.SortingOrder = index;
-        return rig.Layer(order, speed, scenery);
+        var next = 0;
+        foreach (var part in scenery.GetAllInChildren<Component>(includeInactive: true))
+        {
+            if (part is Renderer renderer)
+                renderer.SortingOrder = next++;
+            else if (part is ObjectList slot)
+                (slot.SortingOrderOffset, next) = (next, next + SlotDepth);
+        }
+
+        // A slot's piece arrives when the battle starts; this lets it take the place in the order that the slot holds for it.
+        return rig.Layer(order, speed, scenery).With(new SortingLayer { SortingLayerName = order.ToString() });
     }
 
     private SceneObject Subsoil() => new SceneObject("Subsoil", new SpriteRenderer(Sprite.White) { Color = groundBottom })

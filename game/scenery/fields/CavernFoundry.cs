@@ -1,4 +1,4 @@
-using App.Ui;
+using Engine.Drawing;
 using static App.Scenery.Ambience;
 
 namespace App.Scenery;
@@ -24,6 +24,9 @@ internal sealed class CavernFoundry() : Battlefield("Env_02_b", "Foundry", dust:
             Art.Several("crystals", -0.25f, 1, -6.8f, 9.4f, -17, 18.4f),
             Art.Several("amethyst", -0.3f, 0.8f, -1.4f, -14.2f, 12),
             Art.Several("anvil", -0.35f, 0.8f, 3.4f, -9.2f),
+            Slot(-4.2f, -0.3f, 1.05f, Prop("orecart"), Prop("ingots"), Brazier()),
+            Slot(1.2f, -0.3f, 1.05f, Brazier(), Prop("ingots"), null),
+            Slot(7.8f, -0.3f, 1.05f, Prop("orecart"), Brazier(), Prop("ingots")),
             Art.Several("amethyst", -5.8f, 1.2f, -12, -1, 11),
         ],
         Front = Foreground("rock", "crystals"),
@@ -39,9 +42,12 @@ internal sealed class CavernFoundry() : Battlefield("Env_02_b", "Foundry", dust:
 
     private static Color Soot => Color.Hex(0x3a2040, 0.6f);
 
+    private SceneObject Brazier() =>
+        Prop("brazier").With(Art.Piece("fire", 0, 0.68f, 0.8f).Set<SpriteRenderer>(fire => fire.SortingOrder = 1).Flickering());
+
     private SceneObject Furnace(float x) => Art.Piece("furnace", x, -0.2f, 0.95f).With(Smoke(0, 3.2f, Color.Hex(0xb89aa8, 0.5f)));
 
     private SceneObject Gears(float x) => new SceneObject("Gears",
-        Art.Piece("gear", 0, 0.75f).Spinning(21),
-        Art.Piece("cog", 1.55f, 0.55f).Spinning(-15)).At(x, 0);
+        Art.Piece("gear", 0, 0.75f).Turning(21),
+        Art.Piece("cog", 1.55f, 0.55f).Turning(-15)).At(x, 0);
 }

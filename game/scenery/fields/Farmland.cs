@@ -1,4 +1,3 @@
-using App.Ui;
 using static App.Scenery.Ambience;
 
 namespace App.Scenery;
@@ -7,7 +6,9 @@ namespace App.Scenery;
 internal sealed class Farmland() : Battlefield("Env_01_a", "Vale", dust: Color.Hex(0xe2bd80))
 {
     public static SceneObject Windmill(SceneryArt art, float x, float y, float scale) =>
-        art.Piece("mill", x, y, scale).With(art.Piece("sails", 0, 1.72f).Spinning(14));
+        art.Piece("mill", x, y, scale).With(art.Piece("sails", 0, 1.72f).Turning(14));
+
+    private SceneObject Banner() => Prop("banner").Swaying(2, 2.6f);
 
     protected override Landscape Paint() => new(Art, Color.Hex(0x4aa3ea), Color.Hex(0x55a53f))
     {
@@ -24,6 +25,9 @@ internal sealed class Farmland() : Battlefield("Env_01_a", "Vale", dust: Color.H
             Art.Piece("scarecrow", 0.9f, -0.15f, 0.85f).Swaying(2, 4),
             Art.Several("sunflowers", -0.3f, 0.85f, -14, -4.4f, 6, 13).InTheWind(2.5f),
             Art.Several("turnips", -5.4f, 1.4f, -13, -3, 9),
+            Slot(-3.6f, -0.3f, 1, Prop("haycart"), Prop("barrels"), Prop("haystack")),
+            Slot(3.2f, -0.3f, 1, Banner(), Prop("barrels"), null),
+            Slot(10.4f, -0.3f, 0.85f, Prop("haycart"), Banner(), Prop("scarecrow")),
         ],
         Front = Foreground("bush", "rock"),
         Weather = [Petals()],

@@ -1,4 +1,3 @@
-using App.Ui;
 using static App.Scenery.Ambience;
 
 namespace App.Scenery;
@@ -18,6 +17,9 @@ internal sealed class SnowyPass() : Battlefield("Env_02_a", "Pass", dust: Color.
             Art.Several("cart", -0.35f, 0.8f, 2.4f, -11.4f, 14.2f),
             Art.Piece("snowman", -3.9f, -0.35f, 0.8f),
             Art.Several("ice", -0.3f, 0.7f, -8.4f, -0.4f, 9.8f),
+            Slot(-5.4f, -0.3f, 1, Prop("crates"), Prop("cairn"), Prop("snowman")),
+            Slot(1, -0.3f, 0.9f, Banner(), Prop("crates"), null),
+            Slot(12.8f, -0.3f, 1, Prop("cairn"), Banner(), Prop("crates")),
             Art.Several("pine", -6.2f, 1.2f, -14, -4, 3, 12),
         ],
         Front = Foreground("rock", "ice"),
@@ -28,5 +30,7 @@ internal sealed class SnowyPass() : Battlefield("Env_02_a", "Pass", dust: Color.
         ],
     };
 
-    private SceneObject Headframe(float x) => Art.Piece("headframe", x, 0.15f, 0.9f).With(Art.Piece("wheel", 0, 1.8f).Spinning(6));
+    private SceneObject Banner() => Prop("banner").Swaying(1.5f, 2.4f);
+
+    private SceneObject Headframe(float x) => Art.Piece("headframe", x, 0.15f, 0.9f).With(Art.Piece("wheel", 0, 1.8f).Turning(6));
 }

@@ -20,11 +20,16 @@ internal sealed class ToadstoolBog() : Battlefield("Env_01_b", "Bog", dust: Colo
             Art.Several("reeds", -0.3f, 0.85f, -12, -3.2f, 0.2f, 11).InTheWind(3),
             Torch(2.9f),
             Torch(10.2f),
+            Slot(-8.6f, -0.3f, 0.9f, Prop("stump"), Prop("cauldron"), null),
+            Slot(-0.9f, -0.3f, 0.95f, Prop("stump"), Totem(), Prop("cauldron")),
+            Slot(12, -0.25f, 0.95f, Totem(), Prop("cauldron")),
             Art.Several("glowcaps", -5.6f, 1.3f, -12, -2, 10),
         ],
         Front = Foreground("reeds", "log"),
         Weather = [Fireflies(Color.Hex(0xf4ff8a))],
     };
+
+    private SceneObject Totem() => Prop("totem").Swaying(1.5f, 3.1f);
 
     private SceneObject Torch(float x) => Art.Piece("torch", x, -0.35f).With(Art.Piece("flame", 0, 1, 0.8f).Flickering());
 }
