@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using Engine.Input;
 using Engine.Ui;
 
@@ -9,6 +10,9 @@ public sealed class TutorialPointer : Component
     /// <summary>The room in pixels that the hand needs beside and above its fingertip.</summary>
     private const float Reach = 130;
 
+    /// <summary>The side that the lesson asked for: 1 for the hand to the left of its fingertip, -1 for the right.</summary>
+    private float side = 1;
+
     /// <summary>Raised when the hand is destroyed, which it is at the latest with its target.</summary>
     public event Action? Gone;
 
@@ -17,6 +21,7 @@ public sealed class TutorialPointer : Component
     public void PointAt(SceneObject target)
     {
         Target = target;
+        side = Transform.LocalScale.X < 0 ? -1 : 1;
         if (Get<LayoutRect>() is null)
             Owner.OnLayer(target.Layer);
         OnLateUpdate();
@@ -34,15 +39,37 @@ public sealed class TutorialPointer : Component
         var area = Target.Get<LayoutRect>()?.WorldRect ?? Target.GetInChildren<Collider>()?.Bounds;
         Transform.Position = area?.Center.WithZ() ?? Target.Transform.Position;
 
-        // On a wide button it keeps clear of the caption.
-        if (area is { Width: var width, Height: var height } && width > 2 * height)
-            Transform.Position += new Vector3(0, height / 4, 0);
-
-        // Near an edge of the screen the hand comes from the other side.
-        if (Get<LayoutRect>()?.ScreenRect.Center is not { } tip)
+        // On a wide button it keeps clear of the caption, on the side that the hand comes from.
+        var lift = area is { Width: var width, Height: var height } && width > 2 * height ? height / 4 : 0;
+        if (Get<LayoutRect>() is not { } rect)
+        {
+            Transform.Position += new Vector3(0, lift, 0);
             return;
+        }
 
-        var side = tip.X switch { < Reach => -1, > Stage.Width - Reach => 1, _ => Transform.LocalScale.X };
-        Owner.Scaled(side, tip.Y > Stage.Height - Reach ? -1 : 1);
+        var (across, upright) = Approach(rect.ScreenRect.Center, lift);
+        Transform.Position += new Vector3(0, upright * lift, 0);
+        Owner.Scaled(across, upright);
+    }
+
+    /// <summary>
+    /// The hand comes from above on the side that the lesson asked for, unless it would leave the screen or cover something that the
+    /// player is reading; then from the other side, or from below.
+    /// </summary>
+    private (float Across, float Upright) Approach(Vector2 centre, float lift)
+    {
+        (float, float)[] ways = [(side, 1), (-side, 1), (side, -1), (-side, -1)];
+        var onScreen = ways.Where(way => Inside(Room(way))).ToList();
+        var kept = InSight.Areas(Stage.Current).Concat(NarratorView.Shown(Stage.Current)).ToList();
+        return onScreen.FirstOrDefault(way => !kept.Any(Room(way).Overlaps), onScreen.FirstOrDefault(ways[0]));
+
+        Rect Room((float Across, float Upright) way)
+        {
+            var tip = centre + new Vector2(0, way.Upright * lift);
+            var corner = tip + new Vector2(-way.Across * Reach, way.Upright * Reach);
+            return Rect.FromCorners(Vector2.Min(tip, corner), Vector2.Max(tip, corner));
+        }
+
+        static bool Inside(Rect room) => room.X >= 0 && room.Y >= 0 && room.XMax <= Screen.Width && room.YMax <= Screen.Height;
     }
 }
