@@ -3,15 +3,16 @@ using Engine.Ui;
 namespace App.Tutorials;
 
 /// <summary>
-/// What the player keeps an eye on while a lesson talks: the battle's clock and pause button, the counters of what they own, the map's
-/// difficulty bar and the hints. Neither the narrator nor the pointing hand may sit on them.
+/// What the player keeps an eye on while a lesson talks: the battle's clock and pause button, the counters of what they own and of how
+/// far they have come, the map's difficulty bar and the hints. Neither the narrator nor the pointing hand may sit on them.
 /// </summary>
 public static class InSight
 {
     public static readonly IReadOnlyList<string> Names =
     [
         "Timer", "BtnPause",
-        "PnlStamina", "LblStaminaCountdown", "PnlPvpStamina", "LblPvpStaminaCountdown", "PnlSoftCurrency", "PnlHardCurrency", "PnlPvpMedals",
+        "PnlPlayer", "PnlStamina", "LblStaminaCountdown", "PnlPvpStamina", "LblPvpStaminaCountdown",
+        "PnlSoftCurrency", "PnlHardCurrency", "PnlPvpMedals",
         "PnlDifficulties", RaidHint,
     ];
 

@@ -1,6 +1,7 @@
 using Engine.Drawing;
 using Engine.Input;
 using Engine.Ui;
+using Lib.Ui;
 
 namespace App.Tutorials;
 
@@ -54,14 +55,19 @@ public sealed class TutorialPointer : Component
 
     /// <summary>
     /// The hand comes from above on the side that the lesson asked for, unless it would leave the screen or cover something that the
-    /// player is reading; then from the other side, or from below.
+    /// player keeps an eye on, the narrator or more of the texts beside its target than another way; then from the other side, or from
+    /// below.
     /// </summary>
     private (float Across, float Upright) Approach(Vector2 centre, float lift)
     {
         (float, float)[] ways = [(side, 1), (-side, 1), (side, -1), (-side, -1)];
-        var onScreen = ways.Where(way => Inside(Room(way))).ToList();
         var kept = InSight.Areas(Stage.Current).Concat(NarratorView.Shown(Stage.Current)).ToList();
-        return onScreen.FirstOrDefault(way => !kept.Any(Room(way).Overlaps), onScreen.FirstOrDefault(ways[0]));
+        var texts = TextsBeside(Target!);
+        return ways.Where(way => Inside(Room(way)))
+            .OrderBy(way => kept.Any(Room(way).Overlaps))
+            .ThenBy(way => texts.Sum(text => Overlap(Room(way), text)))
+            .DefaultIfEmpty(ways[0])
+            .First();
 
         Rect Room((float Across, float Upright) way)
         {
@@ -70,6 +76,22 @@ public sealed class TutorialPointer : Component
             return Rect.FromCorners(Vector2.Min(tip, corner), Vector2.Max(tip, corner));
         }
 
+        static float Overlap(Rect room, Rect text) => room.Overlaps(text) ? room.Intersect(text).Width * room.Intersect(text).Height : 0;
+
         static bool Inside(Rect room) => room.X >= 0 && room.Y >= 0 && room.XMax <= Screen.Width && room.YMax <= Screen.Height;
+    }
+
+    /// <summary>The texts in the same window as the target, or with it outside every window, less the target's own caption.</summary>
+    private static List<Rect> TextsBeside(SceneObject target)
+    {
+        var control = target.GetInParents<Button>()?.Owner ?? target;
+        var window = control.GetInParents<Window>();
+        return
+        [
+            .. from label in Stage.Current.FindAll<Label>()
+               where label.Enabled && label.Text.Length > 0 && !label.Owner.IsUnder(control)
+               where label.GetInParents<Window>() == window && label.GetInParents<Canvas>() is { IsShown: true }
+               select label.Rect().ScreenRect,
+        ];
     }
 }

@@ -11,8 +11,8 @@ namespace App.Tutorials;
 /// </summary>
 public sealed class NarratorView : Window
 {
-    /// <summary>The room left between the narrator and what it keeps clear of.</summary>
-    private const float Gap = 6;
+    /// <summary>The room left between the narrator and what it keeps clear of; more than the figure bobs.</summary>
+    private const float Gap = 10;
 
     /// <summary>How far along the edge the narrator may move and still sit in its corner.</summary>
     private const float Wander = 200;

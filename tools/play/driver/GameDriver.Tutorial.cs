@@ -15,11 +15,11 @@ public sealed partial class GameDriver
     private const float LessonSilence = 4;
 
     /// <summary>
-    /// What a player keeps an eye on while a lesson talks: the battle's clock and pause button, the counters of what they own, the map's
-    /// difficulties and the raid hint.
+    /// What a player keeps an eye on while a lesson talks: the battle's clock and pause button, the counters of what they own and of how
+    /// far they have come, the map's difficulties and the raid hint.
     /// </summary>
     private static readonly string[] Watched =
-        ["Timer", "BtnPause", "PnlStamina", "PnlPvpStamina", "PnlSoftCurrency", "PnlHardCurrency", "PnlPvpMedals", "PnlDifficulties", "PnlRaid/LblRaidHint"];
+        ["Timer", "BtnPause", "PnlPlayer", "PnlStamina", "PnlPvpStamina", "PnlSoftCurrency", "PnlHardCurrency", "PnlPvpMedals", "PnlDifficulties", "PnlRaid/LblRaidHint"];
 
     /// <summary>Raised just before each thing that <see cref="Follow"/> does, with the lesson's id.</summary>
     public event Action<string>? Following;
