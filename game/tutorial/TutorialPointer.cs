@@ -61,8 +61,12 @@ public sealed class TutorialPointer : Component
     private (float Across, float Upright) Approach(Vector2 centre, float lift)
     {
         (float, float)[] ways = [(side, 1), (-side, 1), (side, -1), (-side, -1)];
-        var kept = InSight.Areas(Stage.Current).Concat(NarratorView.Shown(Stage.Current)).ToList();
-        var texts = TextsBeside(Target!);
+        // What holds the target cannot be kept clear of the hand that points into it.
+        var control = Control(Target!);
+        var held = control.Get<LayoutRect>()?.ScreenRect ?? default;
+        var kept = InSight.Areas(Stage.Current).Where(area => !area.Overlaps(held))
+            .Concat(NarratorView.Shown(Stage.Current)).ToList();
+        var texts = TextsBeside(control);
         return ways.Where(way => Inside(Room(way)))
             .OrderBy(way => kept.Any(Room(way).Overlaps))
             .ThenBy(way => texts.Sum(text => Overlap(Room(way), text)))
@@ -81,10 +85,11 @@ public sealed class TutorialPointer : Component
         static bool Inside(Rect room) => room.X >= 0 && room.Y >= 0 && room.XMax <= Screen.Width && room.YMax <= Screen.Height;
     }
 
-    /// <summary>The texts in the same window as the target, or with it outside every window, less the target's own caption.</summary>
-    private static List<Rect> TextsBeside(SceneObject target)
+    private static SceneObject Control(SceneObject target) => target.GetInParents<Button>()?.Owner ?? target;
+
+    /// <summary>The texts in the same window as the control, or with it outside every window, less the control's own caption.</summary>
+    private static List<Rect> TextsBeside(SceneObject control)
     {
-        var control = target.GetInParents<Button>()?.Owner ?? target;
         var window = control.GetInParents<Window>();
         return
         [

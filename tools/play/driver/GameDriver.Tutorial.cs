@@ -179,7 +179,10 @@ public sealed partial class GameDriver
         float Covered(Rect part) => GameDriver.Covered(part, area);
     }
 
-    /// <summary>Neither the narrator nor the pointing hand may hide more than a sliver of what the player keeps an eye on.</summary>
+    /// <summary>
+    /// Neither the narrator nor the pointing hand may hide more than a sliver of what the player keeps an eye on, unless the hand points
+    /// into it.
+    /// </summary>
     private void AssertWatchedInSight()
     {
         var covers = Stage.FindAll<NarratorView>().SelectMany(narrator => narrator.MainPanel.GetAllInChildren<Image>())
@@ -190,8 +193,13 @@ public sealed partial class GameDriver
             .Where(part => Sight.IsShown(part.Owner))
             .Select(part => (part.Name, Area: Sight.AreaOf(part.Owner)))
             .ToList();
+        var target = Pointed?.Control;
         foreach (var control in Watched.SelectMany(Sight.FindAll).Where(Sight.IsShown))
         {
+            // A hand that points into a watched panel has to cover some of it.
+            if (target is not null && (target.IsUnder(control) || control.IsUnder(target)))
+                continue;
+
             var area = Sight.AreaOf(control);
             if (covers.Find(part => Covered(part.Area, area) > 0.05f) is { Name: { } name })
                 throw Failure($"In the lesson {Lesson} the {name} covers {control.Path}.");
