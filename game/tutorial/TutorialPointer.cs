@@ -1,5 +1,7 @@
+using Engine.Drawing;
 using Engine.Input;
 using Engine.Ui;
+using Lib.Ui;
 
 namespace App.Tutorials;
 
@@ -9,6 +11,9 @@ public sealed class TutorialPointer : Component
     /// <summary>The room in pixels that the hand needs beside and above its fingertip.</summary>
     private const float Reach = 130;
 
+    /// <summary>The side that the lesson asked for: 1 for the hand to the left of its fingertip, -1 for the right.</summary>
+    private float side = 1;
+
     /// <summary>Raised when the hand is destroyed, which it is at the latest with its target.</summary>
     public event Action? Gone;
 
@@ -17,6 +22,7 @@ public sealed class TutorialPointer : Component
     public void PointAt(SceneObject target)
     {
         Target = target;
+        side = Transform.LocalScale.X < 0 ? -1 : 1;
         if (Get<LayoutRect>() is null)
             Owner.OnLayer(target.Layer);
         OnLateUpdate();
@@ -34,15 +40,63 @@ public sealed class TutorialPointer : Component
         var area = Target.Get<LayoutRect>()?.WorldRect ?? Target.GetInChildren<Collider>()?.Bounds;
         Transform.Position = area?.Center.WithZ() ?? Target.Transform.Position;
 
-        // On a wide button it keeps clear of the caption.
-        if (area is { Width: var width, Height: var height } && width > 2 * height)
-            Transform.Position += new Vector3(0, height / 4, 0);
-
-        // Near an edge of the screen the hand comes from the other side.
-        if (Get<LayoutRect>()?.ScreenRect.Center is not { } tip)
+        // On a wide button it keeps clear of the caption, on the side that the hand comes from.
+        var lift = area is { Width: var width, Height: var height } && width > 2 * height ? height / 4 : 0;
+        if (Get<LayoutRect>() is not { } rect)
+        {
+            Transform.Position += new Vector3(0, lift, 0);
             return;
+        }
 
-        var side = tip.X switch { < Reach => -1, > Stage.Width - Reach => 1, _ => Transform.LocalScale.X };
-        Owner.Scaled(side, tip.Y > Stage.Height - Reach ? -1 : 1);
+        var (across, upright) = Approach(rect.ScreenRect.Center, lift);
+        Transform.Position += new Vector3(0, upright * lift, 0);
+        Owner.Scaled(across, upright);
+    }
+
+    /// <summary>
+    /// The hand comes from above on the side that the lesson asked for, unless it would leave the screen or cover something that the
+    /// player keeps an eye on, the narrator or more of the texts beside its target than another way; then from the other side, or from
+    /// below.
+    /// </summary>
+    private (float Across, float Upright) Approach(Vector2 centre, float lift)
+    {
+        (float, float)[] ways = [(side, 1), (-side, 1), (side, -1), (-side, -1)];
+        // What holds the target cannot be kept clear of the hand that points into it.
+        var control = Control(Target!);
+        var held = control.Get<LayoutRect>()?.ScreenRect ?? default;
+        var kept = InSight.Areas(Stage.Current).Where(area => !area.Overlaps(held))
+            .Concat(NarratorView.Shown(Stage.Current)).ToList();
+        var texts = TextsBeside(control);
+        return ways.Where(way => Inside(Room(way)))
+            .OrderBy(way => kept.Any(Room(way).Overlaps))
+            .ThenBy(way => texts.Sum(text => Overlap(Room(way), text)))
+            .DefaultIfEmpty(ways[0])
+            .First();
+
+        Rect Room((float Across, float Upright) way)
+        {
+            var tip = centre + new Vector2(0, way.Upright * lift);
+            var corner = tip + new Vector2(-way.Across * Reach, way.Upright * Reach);
+            return Rect.FromCorners(Vector2.Min(tip, corner), Vector2.Max(tip, corner));
+        }
+
+        static float Overlap(Rect room, Rect text) => room.Overlaps(text) ? room.Intersect(text).Width * room.Intersect(text).Height : 0;
+
+        static bool Inside(Rect room) => room.X >= 0 && room.Y >= 0 && room.XMax <= Screen.Width && room.YMax <= Screen.Height;
+    }
+
+    private static SceneObject Control(SceneObject target) => target.GetInParents<Button>()?.Owner ?? target;
+
+    /// <summary>The texts in the same window as the control, or with it outside every window, less the control's own caption.</summary>
+    private static List<Rect> TextsBeside(SceneObject control)
+    {
+        var window = control.GetInParents<Window>();
+        return
+        [
+            .. from label in Stage.Current.FindAll<Label>()
+               where label.Enabled && label.Text.Length > 0 && !label.Owner.IsUnder(control)
+               where label.GetInParents<Window>() == window && label.GetInParents<Canvas>() is { IsShown: true }
+               select label.Rect().ScreenRect,
+        ];
     }
 }

@@ -30,8 +30,9 @@ public sealed class TutorialTemplates : ICatalogSection
     {
         narrator.Flags.Add(WindowController.NoBlur);
 
-        // Up top the owl sits smaller, so that its perch stays above the pre-battle window's slots.
-        var (width, height) = upper ? (150, 190) : (190, 240);
+        // Up top the owl sits smaller, so that below the counters of what the player owns its perch stays above the pre-battle
+        // window's slots.
+        var (width, height) = upper ? (112, 142) : (190, 240);
         view.Emotions.AddRange(Enum.GetNames<NarratorController.NaratorEmotion>()
             .Select(emotion => Kit.Picture(emotion, $"{Art}Narrator#{emotion}", width, height)));
 
@@ -43,7 +44,8 @@ public sealed class TutorialTemplates : ICatalogSection
                 .Set<Button>(button => button.Transition = ButtonTransition.None),
             Kit.Group("MainPanel",
                 Kit.Box("Speech", upper ? 560 : 440, upper ? 140 : 180,
-                    Kit.Surface("ImgBubble", Art + "bubble").Scaled(inwards, 1).Set<Image>(image => image.TakesHits = false),
+                    Kit.Surface("ImgBubble", Art + "bubble").Scaled(inwards, 1).Set<Image>(image => image.TakesHits = false)
+                        .Ref(out view.Bubble),
                     Kit.Text("LblText", null, Theme.Body with { Size = 23 })
                         .Filling(upper ? new Margins(48, 14, 22, 26) : new(22, 14, 48, 26))
                         .Link(out view.Text),
@@ -53,7 +55,7 @@ public sealed class TutorialTemplates : ICatalogSection
                     .Pinned(corner, (width - 10) * inwards, upper ? -8 : 26),
                 Kit.Box("Owl", width, height,
                     Kit.Group("Pose", view.Emotions).Scaled(inwards, 1).Bobbing(),
-                    upper ? Kit.Picture("Perch", Art + "perch", 200, 52).At(12, -93) : null).Pinned(corner, 4 * inwards, -8))
+                    upper ? Kit.Picture("Perch", Art + "perch", 150, 39).At(9, -70) : null).Pinned(corner, 4 * inwards, -8))
                 .Ref(out view.MainPanel),
         ];
     });

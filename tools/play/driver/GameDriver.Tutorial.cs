@@ -14,6 +14,13 @@ public sealed partial class GameDriver
     /// <summary>How long, in game seconds, a lesson may show nothing before it counts as waiting for something later.</summary>
     private const float LessonSilence = 4;
 
+    /// <summary>
+    /// What a player keeps an eye on while a lesson talks: the battle's clock and pause button, the counters of what they own and of how
+    /// far they have come, the map's difficulties and the raid hint.
+    /// </summary>
+    private static readonly string[] Watched =
+        ["Timer", "BtnPause", "PnlPlayer", "PnlStamina", "PnlPvpStamina", "PnlSoftCurrency", "PnlHardCurrency", "PnlPvpMedals", "PnlDifficulties", "PnlRaid/LblRaidHint"];
+
     /// <summary>Raised just before each thing that <see cref="Follow"/> does, with the lesson's id.</summary>
     public event Action<string>? Following;
 
@@ -172,13 +179,44 @@ public sealed partial class GameDriver
         if (covering.Name is { } name)
             throw Failure($"In the lesson {Lesson} the narrator's {name} covers {control.Path}.");
 
-        float Covered(Rect part) => part.Overlaps(area) ? Size(part.Intersect(area)) / Size(area) : 0;
-        static float Size(Rect rect) => rect.Width * rect.Height;
+        float Covered(Rect part) => GameDriver.Covered(part, area);
     }
+
+    /// <summary>
+    /// Neither the narrator nor the pointing hand may hide more than a sliver of what the player keeps an eye on, unless the hand points
+    /// into it.
+    /// </summary>
+    private void AssertWatchedInSight()
+    {
+        var covers = Stage.FindAll<NarratorView>().SelectMany(narrator => narrator.MainPanel.GetAllInChildren<Image>())
+            .Select(picture => (Name: $"narrator's {picture.Owner.Name}", picture.Owner))
+            .Concat(Stage.FindAll<TutorialPointer>().Where(hand => hand.Target.IsAlive())
+                .SelectMany(hand => hand.Owner.GetAllInChildren<Image>()).Where(picture => picture.Owner.Name == "Hand")
+                .Select(picture => (Name: "pointing hand", picture.Owner)))
+            .Where(part => Sight.IsShown(part.Owner))
+            .Select(part => (part.Name, Area: Sight.AreaOf(part.Owner)))
+            .ToList();
+        var target = Pointed?.Control;
+        foreach (var control in Watched.SelectMany(Sight.FindAll).Where(Sight.IsShown))
+        {
+            // A hand that points into a watched panel has to cover some of it.
+            if (target is not null && (target.IsUnder(control) || control.IsUnder(target)))
+                continue;
+
+            var area = Sight.AreaOf(control);
+            if (covers.Find(part => Covered(part.Area, area) > 0.05f) is { Name: { } name })
+                throw Failure($"In the lesson {Lesson} the {name} covers {control.Path}.");
+        }
+    }
+
+    private static float Covered(Rect part, Rect area) => part.Overlaps(area) ? Size(part.Intersect(area)) / Size(area) : 0;
+
+    private static float Size(Rect rect) => rect.Width * rect.Height;
 
     private void Obey(Action act)
     {
         Following?.Invoke(Lesson);
+        AssertWatchedInSight();
         act();
     }
 }

@@ -1,3 +1,4 @@
+using App.Tutorials;
 using App.Ui;
 using App.Vis;
 using Engine.Drawing;
@@ -54,7 +55,7 @@ public sealed class PrebattleTemplates : ICatalogSection
             Kit.Button("BtnTicketRaid", "STR_RAID", Theme.Neutral).Sized(126, 60).At(30, 20).Link(out view.BtnTicketRaid),
             Kit.Button("BtnTicket5Raids", null, Theme.Neutral).Sized(146, 60).At(172, 20)
                 .Link(out view.BtnTicket5Raids).Link(out view.Lbl5Raids),
-            Kit.Small("STR_PREBATTLE_RAID_HINT").Sized(Half - 30, 44).At(0, -40)).At(Right, -58));
+            Kit.Small("STR_PREBATTLE_RAID_HINT").Named(InSight.RaidHint).Sized(Half - 30, 44).At(0, -40)).At(Right, -58));
 
     private static SceneObject OpponentPanel(MissionDetailsView view) => Kit.Group("PnlPvp",
         Kit.Icon(Icons.Attack, 84).At(Left, 176),

@@ -1,0 +1,29 @@
+using Engine.Ui;
+
+namespace App.Tutorials;
+
+/// <summary>
+/// What the player keeps an eye on while a lesson talks: the battle's clock and pause button, the counters of what they own and of how
+/// far they have come, the map's difficulty bar and the hints. Neither the narrator nor the pointing hand may sit on them.
+/// </summary>
+public static class InSight
+{
+    public static readonly IReadOnlyList<string> Names =
+    [
+        "Timer", "BtnPause",
+        "PnlPlayer", "PnlStamina", "LblStaminaCountdown", "PnlPvpStamina", "LblPvpStaminaCountdown",
+        "PnlSoftCurrency", "PnlHardCurrency", "PnlPvpMedals",
+        "PnlDifficulties", RaidHint,
+    ];
+
+    public const string RaidHint = "LblRaidHint";
+
+    /// <summary>Where those of them that are shown lie, in screen pixels.</summary>
+    public static List<Rect> Areas(Stage stage) =>
+    [
+        .. from member in stage.AllObjects()
+           where Names.Contains(member.Name) && member.Get<LayoutRect>() is not null
+           where member.GetInParents<Canvas>() is { IsShown: true }
+           select member.Rect().ScreenRect,
+    ];
+}
