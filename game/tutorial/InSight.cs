@@ -1,10 +1,12 @@
 using Engine.Ui;
+using Lib.Ui.Comp;
 
 namespace App.Tutorials;
 
 /// <summary>
 /// What the player keeps an eye on while a lesson talks: the battle's clock and pause button, the counters of what they own and of how
-/// far they have come, the map's difficulty bar and the hints. Neither the narrator nor the pointing hand may sit on them.
+/// far they have come, the map's difficulty bar and the hints. Neither the narrator nor the pointing hand may sit on them, unless a
+/// window blurs them.
 /// </summary>
 public static class InSight
 {
@@ -23,7 +25,11 @@ public static class InSight
     [
         .. from member in stage.AllObjects()
            where Names.Contains(member.Name) && member.Get<LayoutRect>() is not null
-           where member.GetInParents<Canvas>() is { IsShown: true }
+           where member.GetInParents<Canvas>() is { IsShown: true } && !IsBlurred(member)
            select member.Rect().ScreenRect,
     ];
+
+    /// <summary>Whether it lies behind a window that blurs what is under it, where nobody can read it.</summary>
+    public static bool IsBlurred(SceneObject member) =>
+        member.Layer == Layers.Ui && Stage.Current.Find<SceneCanvas>() is { BlurredCamera.Enabled: true };
 }

@@ -6,6 +6,8 @@ using App.Tutorials;
 using App.Ui;
 using App.WorldMap;
 using Engine.Drawing;
+using Engine.Ui;
+using Lib.Ui;
 using Lib.Ui.Comp;
 using Tools.Play;
 using static App.Tutorials.RCTutorial;
@@ -163,6 +165,22 @@ public sealed class TutorialTests
 
         Assert.Equal("", game.Lesson);
         game.Back().Click("Map_Button").WaitScene(RCUiConfig.Scene.Map);
+    }
+
+    [Fact]
+    public void The_hand_on_a_tab_of_a_window_hides_none_of_its_texts_rather_than_the_blurred_menu_bar_behind_it()
+    {
+        using var game = Veteran().WithLessons(TierUpgradeLanding, TierUpgrade);
+        while (!game.Windows.Contains(UnitDetailController.WindowName))
+            Assert.True(game.FollowOneStep(), $"The lesson {game.Lesson} opens no unit.");
+        game.WaitUntil(() => game.Stage.FindAll<TutorialPointer>().Exists(pointer => pointer.Target?.Name == "PnlBookmark3"), "the hand on the tab");
+
+        var pointer = game.Stage.FindAll<TutorialPointer>().Find(pointer => pointer.Target?.Name == "PnlBookmark3")!;
+        var hand = Sight.AreaOf(pointer.Owner.GetAllInChildren<Image>().First(picture => picture.Owner.Name == "Hand").Owner);
+        var window = pointer.Target!.GetInParents<Window>()!.Owner;
+        var texts = window.GetAllInChildren<Label>()
+            .Where(label => label.Text.Length > 0 && Sight.IsShown(label.Owner) && !label.Owner.IsUnder(pointer.Target!));
+        Assert.All(texts, label => Assert.False(hand.Overlaps(Sight.AreaOf(label.Owner)), $"The hand covers \"{label.Text}\"."));
     }
 
     [Fact]

@@ -184,7 +184,7 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// Neither the narrator nor the pointing hand may hide more than a sliver of what the player keeps an eye on, unless the hand points
-    /// into it.
+    /// into it or a window blurs it.
     /// </summary>
     private void AssertWatchedInSight()
     {
@@ -197,7 +197,7 @@ public sealed partial class GameDriver
             .Select(part => (part.Name, Area: Sight.AreaOf(part.Owner)))
             .ToList();
         var target = Pointed?.Control;
-        foreach (var control in Watched.SelectMany(Sight.FindAll).Where(Sight.IsShown))
+        foreach (var control in Watched.SelectMany(Sight.FindAll).Where(control => Sight.IsShown(control) && !InSight.IsBlurred(control)))
         {
             // A hand that points into a watched panel has to cover some of it.
             if (target is not null && (target.IsUnder(control) || control.IsUnder(target)))
