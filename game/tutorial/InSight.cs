@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using Engine.Ui;
 using Lib.Ui.Comp;
 
@@ -27,6 +28,16 @@ public static class InSight
            where Names.Contains(member.Name) && member.Get<LayoutRect>() is not null
            where member.GetInParents<Canvas>() is { IsShown: true } && !IsBlurred(member)
            select member.Rect().ScreenRect,
+    ];
+
+    /// <summary>Where the texts lie that can be seen and pass the test, in screen pixels.</summary>
+    public static List<Rect> Texts(Func<Label, bool> passes) =>
+    [
+        .. from label in Stage.Current.FindAll<Label>()
+           where label.Enabled && label.Text.Length > 0 && label.Owner.ActiveInTree && passes(label)
+           where label.GetInParents<Canvas>() is { IsShown: true } && Opacity.Above(label.Owner) > 0
+           where label.Owner.Parent?.GetInParents<IClipArea>()?.WorldClip?.Overlaps(label.Rect().WorldRect) != false
+           select label.Rect().ScreenRect,
     ];
 
     /// <summary>Whether it lies behind a window that blurs what is under it, where nobody can read it.</summary>

@@ -91,12 +91,6 @@ public sealed class TutorialPointer : Component
     private static List<Rect> TextsBeside(SceneObject control)
     {
         var window = control.GetInParents<Window>();
-        return
-        [
-            .. from label in Stage.Current.FindAll<Label>()
-               where label.Enabled && label.Text.Length > 0 && !label.Owner.IsUnder(control)
-               where label.GetInParents<Window>() == window && label.GetInParents<Canvas>() is { IsShown: true }
-               select label.Rect().ScreenRect,
-        ];
+        return InSight.Texts(label => !label.Owner.IsUnder(control) && label.GetInParents<Window>() == window);
     }
 }

@@ -55,7 +55,8 @@ public sealed class TutorialTemplates : ICatalogSection
                     .Pinned(corner, (width - 10) * inwards, upper ? -8 : 26),
                 Kit.Box("Owl", width, height,
                     Kit.Group("Pose", view.Emotions).Scaled(inwards, 1).Bobbing(),
-                    upper ? Kit.Picture("Perch", Art + "perch", 150, 39).At(9, -70) : null).Pinned(corner, 4 * inwards, -8))
+                    upper ? Kit.Picture("Perch", Art + "perch", 150, 39).At(9, -70) : null).Pinned(corner, 4 * inwards, -8)
+                    .Ref(out view.Figure))
                 .Ref(out view.MainPanel),
         ];
     });

@@ -17,14 +17,20 @@ public sealed class NarratorView : Window
     /// <summary>How far along the edge the narrator may move and still sit in its corner.</summary>
     private const float Wander = 200;
 
+    /// <summary>How far it may step on from there, also towards the edge, to leave the texts of the window below it readable.</summary>
+    private const float Nudge = 40;
+
     public CButton Button = null!;
-    public SceneObject MainPanel = null!, GoOnHint = null!, Bubble = null!;
+    public SceneObject MainPanel = null!, GoOnHint = null!, Bubble = null!, Figure = null!;
     public Label Text = null!;
 
     private NarratorController.NaratorType corner;
 
-    /// <summary>How far the narrator has moved from its corner.</summary>
-    private Vector2 moved;
+    /// <summary>How far the narrator has moved from its corner to keep clear of what the player watches, and then for the texts.</summary>
+    private Vector2 perched, aside;
+
+    /// <summary>How far the hint to go on hangs below the bubble when it is not bobbing.</summary>
+    private float hang;
 
     /// <summary>In the order of <see cref="NarratorController.NaratorEmotion"/>.</summary>
     public List<SceneObject> Emotions { get; } = [];
@@ -56,39 +62,104 @@ public sealed class NarratorView : Window
     /// </summary>
     private void Perch()
     {
+        var moved = perched + aside;
         var home = Parts().Select(part => Shifted(part, -moved)).ToList();
-        var bubble = Shifted(Bubble.Rect().ScreenRect, -moved);
+        if (home.Count == 0)
+            return;
+
+        var speech = Speech(-moved);
         var kept = InSight.Areas(Stage.Current)
             .Concat(Stage.Current.FindAll<TutorialPointer>().Where(hand => hand.Target.IsAlive()).Select(hand => Area(hand.Target!)))
             .Where(area => area.Width > 0)
             .ToList();
-        if (home.Count == 0)
-            return;
-
-        var inwards = corner == NarratorController.NaratorType.UP_LEFT ? 1 : -1;
-        var outwards = corner == NarratorController.NaratorType.DOWN_RIGHT ? 1 : -1;
-        var moves = new List<Vector2> { Vector2.Zero, moved };
-        foreach (var (part, area) in home.SelectMany(part => kept.Select(area => (part, area))))
-        {
-            moves.Add(new(inwards > 0 ? area.XMax + Gap - part.X : area.X - Gap - part.XMax, 0));
-            moves.Add(new(0, outwards > 0 ? area.YMax + Gap - part.Y : area.Y - Gap - part.YMax));
-        }
-
-        var best = moves
-            .Where(move => Math.Sign(move.X) != -inwards && Math.Sign(move.Y) != -outwards && Math.Abs(move.X) <= Wander)
-            .Where(move => OnScreen(Shifted(bubble, move)))
-            .OrderBy(move => Covered(move))
-            .ThenBy(move => move != moved)
+        var perch = Moves(home, kept, perched)
+            .Where(move => Math.Sign(move.X) != -Inwards && Math.Sign(move.Y) != -Outwards && Math.Abs(move.X) <= Wander)
+            .Where(move => OnScreen(Shifted(speech, move)))
+            .OrderBy(move => Covered(home, kept, move))
+            .ThenBy(move => move != perched)
             .ThenBy(move => move.Length())
             .FirstOrDefault();
-        if (best == moved)
+
+        // The bobbing parts would make the texts that they cover change from frame to frame; their resting places do not.
+        List<Rect> still =
+        [
+            Shifted(speech, perch),
+            .. Figure.Children.Where(part => part.ActiveInTree && part.Get<Image>() is not null).Append(Figure)
+                .Select(part => Shifted(part.Rect().ScreenRect, perch - moved)),
+        ];
+        var watched = Covered(home, kept, perch);
+        var step = StepAside(still, perch == perched ? aside : Vector2.Zero, move => Covered(home, kept, perch + move) <= watched);
+        if (perch + step == moved)
             return;
 
-        MainPanel.Rect().AnchoredPosition += best - moved;
-        moved = best;
-
-        float Covered(Vector2 move) => home.Sum(part => kept.Sum(area => Overlap(Shifted(part, move), area)));
+        MainPanel.Rect().AnchoredPosition += perch + step - moved;
+        (perched, aside) = (perch, step);
     }
+
+    /// <summary>
+    /// The step, along the edge or across it, towards the edge too, that leaves the most of the texts of the window below readable and
+    /// uncovers nothing that the player watches; it keeps the last step where that does as well.
+    /// </summary>
+    private Vector2 StepAside(List<Rect> still, Vector2 last, Func<Vector2, bool> watchedClear)
+    {
+        var reach = still.Aggregate((all, part) => all.Union(part));
+        reach = Rect.FromCorners(reach.Min - new Vector2(Nudge + Gap), reach.Max + new Vector2(Nudge + Gap));
+        var texts = WindowTexts().FindAll(reach.Overlaps);
+        if (texts.Count == 0)
+            return Vector2.Zero;
+
+        var speech = still[0];
+        var room = Outwards > 0 ? Math.Max(0, speech.Y) : Math.Max(0, Screen.Height - speech.YMax);
+        return Moves(still, texts, last)
+            .Append(new(0, -Outwards * room))
+            .Select(move => Vector2.Clamp(move, new(-Nudge), new(Nudge)))
+            .Where(move => Math.Sign(move.X) != -Inwards && OnScreen(Shifted(speech, move)) && watchedClear(move))
+            .OrderBy(move => Covered(still, texts, move))
+            .ThenBy(move => move != last)
+            .ThenBy(move => move.Length())
+            .First();
+    }
+
+    /// <summary>1 where moving along the edge goes right, -1 where it goes left.</summary>
+    private int Inwards => corner == NarratorController.NaratorType.UP_LEFT ? 1 : -1;
+
+    /// <summary>1 where moving away from the edge goes up, -1 where it goes down.</summary>
+    private int Outwards => corner == NarratorController.NaratorType.DOWN_RIGHT ? 1 : -1;
+
+    /// <summary>Staying, keeping a move, and every move that clears a part of one of the areas by the gap, along or across.</summary>
+    private static IEnumerable<Vector2> Moves(List<Rect> parts, List<Rect> areas, Vector2 current)
+    {
+        yield return Vector2.Zero;
+        yield return current;
+        foreach (var (part, area) in parts.SelectMany(part => areas.Select(area => (part, area))))
+        {
+            yield return new(area.XMax + Gap - part.X, 0);
+            yield return new(area.X - Gap - part.XMax, 0);
+            yield return new(0, area.YMax + Gap - part.Y);
+            yield return new(0, area.Y - Gap - part.YMax);
+        }
+    }
+
+    private static float Covered(List<Rect> parts, List<Rect> areas, Vector2 move) =>
+        parts.Sum(part => areas.Sum(area => Overlap(Shifted(part, move), area)));
+
+    /// <summary>The bubble, with the hint to go on where it rests between bobs, moved by so much.</summary>
+    private Rect Speech(Vector2 by)
+    {
+        var bubble = Bubble.Rect().ScreenRect;
+        if (!GoOnHint.ActiveInTree)
+            return Shifted(bubble, by);
+
+        hang = Math.Max(hang, bubble.Y - GoOnHint.Rect().ScreenRect.Y);
+        return Shifted(bubble with { Y = bubble.Y - hang, Height = bubble.Height + hang }, by);
+    }
+
+    /// <summary>
+    /// The texts of the windows that were opened in front of the background, which the narrator speaks over, unless a window in front
+    /// of them blurs them.
+    /// </summary>
+    private static List<Rect> WindowTexts() => InSight.Texts(label => !InSight.IsBlurred(label.Owner)
+        && label.GetInParents<WindowController>() is { WantsBackground: true } and not NarratorController);
 
     private static float Overlap(Rect one, Rect other) => one.Overlaps(other) ? one.Intersect(other).Width * one.Intersect(other).Height : 0;
 

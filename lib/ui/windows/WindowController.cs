@@ -16,7 +16,7 @@ public class WindowController : Controller
     public Window View => Require<Window>();
 
     /// <summary>Whether it was opened with the background.</summary>
-    internal bool WantsBackground { get; set; }
+    public bool WantsBackground { get; internal set; }
 
     public void CloseWindow(bool immediately = false) => Context.WindowManager.CloseWindow(Name, immediately);
 }

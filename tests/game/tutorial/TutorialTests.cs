@@ -184,6 +184,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_narrator_who_asks_for_materials_leaves_their_counts_in_sight()
+    {
+        using var game = Veteran().WithLessons(TierUpgradeLanding, TierUpgrade);
+        while (!game.Windows.Contains(UnitDetailController.WindowName) || game.Stage.Find(NarratorController.Lower) is not { Active: true })
+            Assert.True(game.FollowOneStep(), $"The lesson {game.Lesson} never asks for materials.");
+        game.Wait(0.5f);
+
+        var narrator = game.Stage.Find(NarratorController.Lower)!.GetInChildren<NarratorView>()!.MainPanel.GetAllInChildren<Image>()
+            .Where(picture => Sight.IsShown(picture.Owner)).Select(picture => Sight.AreaOf(picture.Owner)).ToList();
+        var counts = Sight.FindAll("PnlReqItems/LblCount").Where(Sight.IsShown).ToList();
+        Assert.NotEmpty(counts);
+        Assert.All(counts, count => Assert.DoesNotContain(narrator, part => part.Overlaps(Sight.AreaOf(count))));
+    }
+
+    [Fact]
     public void Overlapping_blocks_may_end_in_either_order()
     {
         using var game = Play.NewPlayer();
