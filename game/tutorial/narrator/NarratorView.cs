@@ -7,7 +7,8 @@ namespace App.Tutorials;
 
 /// <summary>
 /// The narrator beside a speech bubble. It keeps to its corner, but moves along the edge or away from it as far as it takes to leave
-/// clear what the player keeps an eye on and what the lesson points at.
+/// clear what the player keeps an eye on and what the lesson points at, and then a little further where that leaves more of the words
+/// of the window below it readable.
 /// </summary>
 public sealed class NarratorView : Window
 {
@@ -98,7 +99,7 @@ public sealed class NarratorView : Window
 
     /// <summary>
     /// The step, along the edge or across it, towards the edge too, that leaves the most of the texts of the window below readable and
-    /// uncovers nothing that the player watches; it keeps the last step where that does as well.
+    /// covers no more of what the player watches; it keeps the last step where that does as well.
     /// </summary>
     private Vector2 StepAside(List<Rect> still, Vector2 last, Func<Vector2, bool> watchedClear)
     {
