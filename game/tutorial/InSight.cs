@@ -40,6 +40,9 @@ public static class InSight
            select label.Rect().ScreenRect,
     ];
 
+    /// <summary>How many square pixels two areas share.</summary>
+    public static float Overlap(Rect one, Rect other) => one.Overlaps(other) ? one.Intersect(other).Width * one.Intersect(other).Height : 0;
+
     /// <summary>Whether it lies behind a window that blurs what is under it, where nobody can read it.</summary>
     public static bool IsBlurred(SceneObject member) =>
         member.Layer == Layers.Ui && Stage.Current.Find<SceneCanvas>() is { BlurredCamera.Enabled: true };

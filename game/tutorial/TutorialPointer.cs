@@ -69,7 +69,7 @@ public sealed class TutorialPointer : Component
         var texts = TextsBeside(control);
         return ways.Where(way => Inside(Room(way)))
             .OrderBy(way => kept.Any(Room(way).Overlaps))
-            .ThenBy(way => texts.Sum(text => Overlap(Room(way), text)))
+            .ThenBy(way => texts.Sum(text => InSight.Overlap(Room(way), text)))
             .DefaultIfEmpty(ways[0])
             .First();
 
@@ -79,8 +79,6 @@ public sealed class TutorialPointer : Component
             var corner = tip + new Vector2(-way.Across * Reach, way.Upright * Reach);
             return Rect.FromCorners(Vector2.Min(tip, corner), Vector2.Max(tip, corner));
         }
-
-        static float Overlap(Rect room, Rect text) => room.Overlaps(text) ? room.Intersect(text).Width * room.Intersect(text).Height : 0;
 
         static bool Inside(Rect room) => room.X >= 0 && room.Y >= 0 && room.XMax <= Screen.Width && room.YMax <= Screen.Height;
     }

@@ -142,7 +142,7 @@ public sealed class NarratorView : Window
     }
 
     private static float Covered(List<Rect> parts, List<Rect> areas, Vector2 move) =>
-        parts.Sum(part => areas.Sum(area => Overlap(Shifted(part, move), area)));
+        parts.Sum(part => areas.Sum(area => InSight.Overlap(Shifted(part, move), area)));
 
     /// <summary>The bubble, with the hint to go on where it rests between bobs, moved by so much.</summary>
     private Rect Speech(Vector2 by)
@@ -161,8 +161,6 @@ public sealed class NarratorView : Window
     /// </summary>
     private static List<Rect> WindowTexts() => InSight.Texts(label => !InSight.IsBlurred(label.Owner)
         && label.GetInParents<WindowController>() is { WantsBackground: true } and not NarratorController);
-
-    private static float Overlap(Rect one, Rect other) => one.Overlaps(other) ? one.Intersect(other).Width * one.Intersect(other).Height : 0;
 
     /// <summary>What has to be read stays whole on the screen; the figure and its perch may reach over the edge.</summary>
     private static bool OnScreen(Rect rect) =>
