@@ -29,9 +29,10 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>Opens the store of a data folder and holds the folder until it is disposed.</summary>
     /// <exception cref="DataFolderInUseException">Another running copy holds the folder.</exception>
+    /// <exception cref="DataFolderReadOnlyException">The folder takes no new file, so the store could never be saved.</exception>
     public static KeyValueStore Open(string folder)
     {
-        Directory.CreateDirectory(folder);
+        DataFolderReadOnlyException.Prepare(folder);
         var folderLock = Lock(folder);
         var file = Path.Combine(folder, FileName);
         return new(Read(file), file, folderLock);

@@ -2,10 +2,16 @@ using Microsoft.Data.Sqlite;
 
 namespace Server;
 
-/// <summary>The server's SQLite file, readable by its owner only. It serves one caller at a time.</summary>
+/// <summary>
+/// The server's SQLite file, readable by its owner only. It serves one caller at a time, and one server: it holds the file for
+/// itself, so it needs no shared-memory file beside it, which an earlier run may have left unwritable.
+/// </summary>
 internal sealed class Database : IDisposable
 {
+    public const string FileName = "accounts.db";
+
     private const string Schema = """
+        PRAGMA locking_mode = EXCLUSIVE;
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, state TEXT NOT NULL, trophies INTEGER, social_id TEXT);
@@ -15,16 +21,32 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS purchases (token_digest TEXT PRIMARY KEY);
         """;
 
+    private readonly string path;
     private readonly SqliteConnection connection;
+    private DatabaseFault? fault;
 
+    /// <exception cref="DatabaseFault">The database is damaged, or it or its folder cannot be written.</exception>
     public Database(string folder)
     {
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, "accounts.db");
-        CreateOwnerOnly(path);
+        path = Path.Combine(folder, FileName);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        Execute(Schema);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            CreateOwnerOnly(path);
+            connection.Open();
+            Execute(Schema);
+            if (Query<string>("PRAGMA quick_check") is not ["ok"] and var problems)
+                throw DatabaseFault.Damaged(path, string.Join("; ", problems));
+
+            // Writes the same number back, so that a database that can be read but not written is found now, not mid-game.
+            Execute($"PRAGMA user_version = {Query<long>("PRAGMA user_version")[0]}");
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            connection.Dispose();
+            throw error as DatabaseFault ?? DatabaseFault.Diagnose(path, error);
+        }
     }
 
     /// <summary>Keeps all of the work or, when it throws, none of it. Calls can be nested.</summary>
@@ -48,18 +70,21 @@ internal sealed class Database : IDisposable
     public int Execute(string sql, params object?[] values)
     {
         using var command = Command(sql, values);
-        return command.ExecuteNonQuery();
+        return Guard(command.ExecuteNonQuery);
     }
 
     /// <summary>The first column of every row.</summary>
     public List<T> Query<T>(string sql, params object?[] values)
     {
         using var command = Command(sql, values);
-        using var reader = command.ExecuteReader();
-        var rows = new List<T>();
-        while (reader.Read())
-            rows.Add(reader.GetFieldValue<T>(0));
-        return rows;
+        return Guard(() =>
+        {
+            using var reader = command.ExecuteReader();
+            var rows = new List<T>();
+            while (reader.Read())
+                rows.Add(reader.GetFieldValue<T>(0));
+            return rows;
+        });
     }
 
     /// <summary>False when the purchase was recorded before, for whichever account.</summary>
@@ -76,6 +101,22 @@ internal sealed class Database : IDisposable
         var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         var creation = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ownerOnly };
         File.Open(path, creation).Dispose();
+    }
+
+    /// <summary>Turns a failure of the disk or the file into a fault, which every later call meets again: the server is done.</summary>
+    private T Guard<T>(Func<T> work)
+    {
+        if (fault is not null)
+            throw fault;
+
+        try
+        {
+            return work();
+        }
+        catch (SqliteException error) when (DatabaseFault.IsStorage(error))
+        {
+            throw fault = DatabaseFault.Diagnose(path, error);
+        }
     }
 
     private SqliteCommand Command(string sql, object?[] values)

@@ -10,6 +10,10 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
 {
     private readonly Realm realm = new(options);
     private readonly SemaphoreSlim gate = new(1);
+    private readonly TaskCompletionSource failure = new();
+
+    /// <summary>Ends with the <see cref="DatabaseFault"/> that made the database unusable; it never ends otherwise.</summary>
+    public Task Failure => failure.Task;
 
     /// <summary>The text of the reply, or null when the user key is unknown.</summary>
     public async Task<string?> Run(Batch batch)
@@ -18,6 +22,11 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
         try
         {
             return realm.Database.Atomically(() => Answer(batch, options.Clock.GetUtcNow()));
+        }
+        catch (DatabaseFault fault)
+        {
+            failure.TrySetException(fault);
+            throw;
         }
         finally
         {
