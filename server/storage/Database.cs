@@ -21,6 +21,8 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS purchases (token_digest TEXT PRIMARY KEY);
         """;
 
+    private const int NoCheckpointOnClose = 1006;
+
     private readonly string path;
     private readonly SqliteConnection connection;
     private DatabaseFault? fault;
@@ -44,8 +46,9 @@ internal sealed class Database : IDisposable
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            connection.Dispose();
-            throw error as DatabaseFault ?? DatabaseFault.Diagnose(path, error);
+            fault = error as DatabaseFault ?? DatabaseFault.Diagnose(path, error);
+            Dispose();
+            throw fault;
         }
     }
 
@@ -90,7 +93,13 @@ internal sealed class Database : IDisposable
     /// <summary>False when the purchase was recorded before, for whichever account.</summary>
     public bool TryRecordPurchase(string token) => Execute("INSERT OR IGNORE INTO purchases VALUES ($1)", Secrets.Digest(token)) == 1;
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        // Closing would move the log into the database: a broken one is left just as it was found.
+        if (fault is not null && connection.State == System.Data.ConnectionState.Open)
+            SQLitePCL.raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out _);
+        connection.Dispose();
+    }
 
     /// <summary>SQLite gives its journal files the permissions of this one.</summary>
     private static void CreateOwnerOnly(string path)
