@@ -8,7 +8,7 @@ namespace Server;
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    public const string FileName = "accounts.db";
+    private const string FileName = "accounts.db";
 
     private const string Schema = """
         PRAGMA locking_mode = EXCLUSIVE;
@@ -31,7 +31,9 @@ internal sealed class Database : IDisposable
     public Database(string folder)
     {
         path = Path.Combine(folder, FileName);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        // Only another process can hold the file, and it will not let go soon: that is told at once rather than waited out.
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(settings.ToString());
         try
         {
             Directory.CreateDirectory(folder);

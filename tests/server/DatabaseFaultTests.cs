@@ -36,6 +36,7 @@ public sealed class DatabaseFaultTests : IDisposable
     [InlineData("read-only database", StorageProblem.FileReadOnly, "database")]
     [InlineData("read-only folder", StorageProblem.FolderReadOnly, "folder")]
     [InlineData("read-only data folder", StorageProblem.FolderReadOnly, "data")]
+    [InlineData("held by another server", StorageProblem.InUse, "database")]
     public void A_database_that_cannot_be_used_stops_the_start_with_what_to_mend_and_is_left_as_it_was(
         string damage, StorageProblem problem, string place)
     {
@@ -54,17 +55,17 @@ public sealed class DatabaseFaultTests : IDisposable
     [Theory]
     [InlineData("read-only database")]
     [InlineData("read-only folder")]
-    [InlineData("unwritable shared-memory file")]
-    public void Once_the_mode_is_put_back_the_player_is_there_again(string damage)
+    public void Once_the_mode_is_put_back_the_player_is_there_again_whatever_was_left_beside_the_database(string damage)
     {
         var (key, id) = Player();
         using (Spoil(damage))
-        {
-            if (damage != "unwritable shared-memory file")
-                Assert.Throws<DatabaseFault>(() => Start());
-        }
+            Assert.Throws<DatabaseFault>(() => Start());
 
+        // What an earlier kind of server left beside a database that was read-only for a while.
+        File.WriteAllBytes(Database + "-shm", new byte[32768]);
+        using var stale = Unwritable.Make(Database + "-shm");
         using var server = Start();
+
         Assert.Equal(id, new WireClient(server.Address) { Key = key }.LogIn().Id);
     }
 
@@ -99,7 +100,7 @@ public sealed class DatabaseFaultTests : IDisposable
         return (player.Key, player.Id);
     }
 
-    private Unwritable? Spoil(string damage)
+    private IDisposable? Spoil(string damage)
     {
         switch (damage)
         {
@@ -121,9 +122,7 @@ public sealed class DatabaseFaultTests : IDisposable
                 Directory.Delete(Folder, recursive: true);
                 return Unwritable.Make(data);
             default:
-                // What an earlier kind of server left beside a database that was read-only for a while.
-                File.WriteAllBytes(Database + "-shm", new byte[32768]);
-                return Unwritable.Make(Database + "-shm");
+                return Start();
         }
     }
 
