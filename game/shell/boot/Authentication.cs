@@ -31,14 +31,15 @@ public sealed class Authentication(
         }
 
         var found = findLostAccount?.Invoke();
-        if (found is not null)
-            Adopt(found);
-        else if (opening.SetAside.Count == 0)
+        if (found is null && opening.SetAside.Count == 0)
         {
-            // A first run, or a previous copy read whole.
+            // A first run, or nothing lost but a copy from before the first account.
             GoOn();
             return;
         }
+
+        if (found is not null)
+            Adopt(found);
 
         List<string?> notice = [text.GetText(found is null ? "STR_SAVE_LOST_NEW_PLAYER" : "STR_SAVE_LOST_PLAYER_FOUND")];
         if (opening.SetAside.Count > 0)
