@@ -17,7 +17,7 @@ public sealed class ServerLink : IDisposable
     {
         this.startOwn = startOwn;
         own = startOwn("http://127.0.0.1:0");
-        Settings = new GameSettings(new ServerEndpoint(own.Address, signingKey));
+        Settings = new GameSettings(new ServerEndpoint(own.Address, signingKey)) { FindLostAccount = FindLostAccount };
         ClientFolder = clientFolder;
     }
 
@@ -71,4 +71,7 @@ public sealed class ServerLink : IDisposable
         ?? throw new InvalidOperationException("A server that runs elsewhere cannot be started from here.");
 
     public void Dispose() => StopServer();
+
+    private AccountKeys? FindLostAccount() =>
+        own?.IssueKeysToLastPlayer() is { } keys ? new AccountKeys(keys.Key, keys.SessionKey, keys.NextRequestId) : null;
 }

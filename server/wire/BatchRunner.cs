@@ -25,6 +25,25 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
         }
     }
 
+    /// <summary>A new device for the player who played here last, or null when no one has.</summary>
+    public DeviceKeys? IssueKeysToLastPlayer()
+    {
+        gate.Wait();
+        try
+        {
+            var players = new PlayerStore(realm.Database, realm.Data);
+            if (players.LastSeen() is not { } player)
+                return null;
+
+            var device = realm.Devices.Register(player.Id);
+            return new DeviceKeys(device.Key, device.SessionKey, device.NextRequestId);
+        }
+        finally
+        {
+            gate.Release();
+        }
+    }
+
     public void Dispose()
     {
         gate.Wait();

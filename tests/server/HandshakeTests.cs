@@ -104,6 +104,22 @@ public sealed class HandshakeTests : ServerTest
     }
 
     [Fact]
+    public void A_device_that_lost_its_keys_gets_new_ones_for_the_player_seen_last_and_the_old_device_plays_on()
+    {
+        var newer = Server.NewPlayer();
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        Player.Send(BuyCoins);
+
+        var keys = Server.IssueKeysToLastPlayer()!;
+        var device = new WireClient(Server.Address) { Key = keys.Key, SessionKey = keys.SessionKey, Counter = keys.NextRequestId };
+
+        Assert.Equal((Player.Id, 700), (device.LogIn().Id, device.Coins));
+        Assert.NotEqual(newer.Id, device.Id);
+        Player.Send(BuyCoins);
+        Assert.Equal(1200, Player.Coins);
+    }
+
+    [Fact]
     public void A_reset_client_gets_a_fresh_account_whatever_else_it_sends()
     {
         var (oldId, oldKey) = (Player.Id, Player.Key);

@@ -60,7 +60,6 @@ public sealed class ServerQueueTests : IDisposable
     }
 
     [Theory]
-    [InlineData(900, "STR_USER_DATA_NOT_FOUND")]
     [InlineData(901, "STR_NO_SERVER")]
     [InlineData(903, "STR_OLD_CLIENT")]
     [InlineData(904, "STR_OLD_CLIENT")]
@@ -81,6 +80,22 @@ public sealed class ServerQueueTests : IDisposable
 
         Assert.Equal(link.Batches[0].ToString(), link.Batches[1].ToString());
         Assert.Equal((1, 0), (answers, link.Restarts));
+    }
+
+    [Fact]
+    public void An_account_that_the_server_does_not_know_is_given_up_on_confirmation_instead_of_asked_for_again()
+    {
+        link.Answer = _ => 900;
+        link.Actions.BuyCoins(5, null);
+        link.Run();
+
+        var error = Assert.Single(link.Errors);
+        Assert.Equal("STR_USER_DATA_NOT_FOUND", error.Message);
+        error.Resume();
+        link.Run();
+
+        Assert.Equal((1, 1, 0), (link.Batches.Count, link.StartsAnew, link.Restarts));
+        Assert.False(link.Saver.HasKey("lastBatch"));
     }
 
     [Theory]
