@@ -1,5 +1,6 @@
 using App.Data;
 using App.Screens.Battle;
+using App.Screens.Home;
 using App.Screens.Pvp;
 using App.Screens.Units;
 using App.Tutorials;
@@ -130,6 +131,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_hand_points_at_the_gate_again_when_the_village_comes_back_from_a_detour()
+    {
+        using var game = Play.NewPlayer().WithLessons(FreeGachaBackToMap).PlayMission("ep01_main01").Click("BtnMapBack");
+        game.Click("GachaTent_Button").Click("Clouded_Summoning_Orb").WaitScene(RCUiConfig.Scene.Gacha);
+        game.Click("BtnOK").WaitWindow("ShopWindow").Back();
+        Assert.Equal(VillageNames.Gate, PointedAt(game));
+
+        game.Click(VillageNames.TeamTent).WaitScene(RCUiConfig.Scene.TeamManagement).Back().WaitScene(RCUiConfig.Scene.Landing);
+        Assert.Equal(VillageNames.Gate, PointedAt(game));
+        Assert.Single(game.Stage.FindAll<TutorialPointer>());
+
+        Assert.True(game.FollowOneStep());
+        game.WaitScene(RCUiConfig.Scene.Map);
+        Assert.Equal("Slot2", PointedAt(game));
+    }
+
+    [Fact]
     public void A_league_fight_starts_no_gesture_lesson_and_ends_the_walk_to_the_map()
     {
         using var game = Play.NewPlayer().Enrich().WithLessons(Swipe, Zoom, FreeGachaBackToMap).Click("Map_Button");
@@ -212,6 +230,9 @@ public sealed class TutorialTests
         second.Restore();
         Assert.Equal(usable, game.Stage.FindAll<CButton>().FindAll(button => button.Interactable));
     }
+
+    private static string? PointedAt(GameDriver game) =>
+        game.Settle().Stage.FindAll<TutorialPointer>().Find(pointer => pointer.Target.IsAlive())?.Target!.Name;
 
     /// <summary>Tired, with a unit at its level cap and a team that is too dear for the starting energy.</summary>
     private static GameDriver Veteran()
