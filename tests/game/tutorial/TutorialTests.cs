@@ -66,12 +66,40 @@ public sealed class TutorialTests
         Assert.Empty(road.Unfinished);
     }
 
-    [Fact]
-    public void The_sale_is_not_taught_when_the_spare_unit_is_the_whole_team()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_sale_takes_the_spare_unit_only_while_it_stands_in_no_team_and_the_lesson_to_level_up_follows_either_way(bool enlisted)
     {
-        using var game = Play.NewPlayer().Enrich().Request(actions => actions.UpdateTeam([["2"]], null));
+        using var game = Play.NewPlayer(new PlayOptions { Tutorial = true });
+        var road = new TutorialRoad(game);
+        road.PlayUntil(4);
+        if (enlisted)
+        {
+            game.Load(RCUiConfig.Scene.TeamManagement).Enlist(game.User.Units[Part_DisassembleUnit.SpareUnit], 3).Back();
+            Assert.Contains(game.User.GetTeam(0), unit => unit.Id == Part_DisassembleUnit.SpareUnit);
+        }
+
+        road.PlayUntil(5);
+        Assert.Equal(enlisted, game.User.Units.ContainsKey(Part_DisassembleUnit.SpareUnit));
+        Assert.DoesNotContain(DisassembleUnit, road.Unfinished);
+        Assert.DoesNotContain(MinionLvlUp, road.Unfinished);
+    }
+
+    [Theory]
+    [InlineData("2")]
+    [InlineData("1", "2")]
+    public void The_sale_leads_to_a_unit_that_stands_in_no_team_and_never_to_one_that_the_player_put_in_it(params string[] team)
+    {
+        using var game = Play.NewPlayer().Enrich().Request(actions => actions.UpdateTeam([[.. team]], null));
         game.WithLessons(DisassembleUnitMap, DisassembleUnitLanding, DisassembleUnit).Click("Map_Button").WaitScene(RCUiConfig.Scene.Map);
-        Assert.Equal("", game.Lesson);
+        while (PointedAt(game)?.StartsWith("UnitCardParrent_") != true)
+            Assert.True(game.FollowOneStep(), $"The lesson {game.Lesson} points at no card.");
+
+        Assert.DoesNotContain(PointedAt(game), team.Select(id => "UnitCardParrent_" + id));
+        game.Follow();
+        Assert.True(game.Tutorial.IsTutorialPartFinished(DisassembleUnit));
+        Assert.All(team, id => Assert.Contains(id, game.User.Units.Keys));
     }
 
     [Fact]
