@@ -136,6 +136,15 @@ public sealed class Tutorial(IDataSaver store)
             return;
         }
 
+        // A step of a group with nothing to do at its moment: the group goes on, and the same event may start what follows.
+        if (actualActivePart is { Optional: true } needless && needless.CanStart(trigger) && !needless.ConditionsFulfilled())
+        {
+            needless.Finished = true;
+            SaveTutorialProgress(needless);
+            OnTriggerFired(trigger);
+            return;
+        }
+
         var candidates = actualActivePart is { } next ? [next] : parts.Values.Where(part => !part.Finished && !part.Started);
         if (candidates.FirstOrDefault(part => part.CanStart(trigger) && part.ConditionsFulfilled()) is { } starting)
         {
