@@ -64,7 +64,7 @@ public sealed class WireClient(Uri address)
     public void Adopt(JsonNode reply)
     {
         var responseId = (int)reply["responseId"]!;
-        Counter = responseId == Counter ? Counter + 1 : responseId;
+        Counter = responseId == Counter ? RequestCounter.Next(Counter) : responseId;
         if (reply["updates"] is not { } updates)
             return;
 
