@@ -8,7 +8,7 @@ namespace Tools.Bench;
 /// <summary>A bare client of the server: it keeps keys, counter and profile as the game does, but sends whatever it is given.</summary>
 public sealed class WireClient(Uri address)
 {
-    public const string SigningKey = "a signing key for trials";
+    public const string SigningKey = "a signing key for trials, long enough";
 
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
