@@ -1,3 +1,4 @@
+using App.Data;
 using App.Shell;
 using Lib.Dbg;
 
@@ -157,7 +158,7 @@ public sealed class ServerQueue
     private void OnBatchResponse(RequestBatchResponse reply)
     {
         store.ClearLastRequest();
-        UpdateLastResponseId(reply.LastResponseId == lastResponseId ? lastResponseId + 1 : reply.LastResponseId);
+        UpdateLastResponseId(reply.LastResponseId == lastResponseId ? RequestCounter.Next(lastResponseId) : reply.LastResponseId);
 
         // The batch stays current, so nothing more is sent before the restart.
         if (reply.ResponseCode == RequestBatchResponse.StartCode)

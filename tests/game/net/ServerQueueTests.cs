@@ -26,6 +26,19 @@ public sealed class ServerQueueTests : IDisposable
     }
 
     [Fact]
+    public void The_count_goes_on_at_0_after_its_top()
+    {
+        link.Saver.Save("lastResponseId", int.MaxValue);
+        link.Relaunch();
+        link.Actions.CraftItem("a", null);
+        link.Run();
+        link.Actions.CraftItem("b", null);
+        link.Run();
+
+        Assert.Equal([int.MaxValue, 0], link.Batches.Select(batch => (int)batch["requestId"]!));
+    }
+
+    [Fact]
     public void Held_back_requests_lead_the_next_batch_and_flushed_ones_leave_in_order()
     {
         var actions = link.Actions;
