@@ -19,7 +19,7 @@ internal static class Program
         var data = new Option<string>("--data") { Description = "Where progress is kept.", DefaultValueFactory = _ => DefaultDataFolder };
         var server = new Option<string?>("--server") { Description = "The address of a game server to use instead of the built-in one." };
         var command = new RootCommand("Summonfield, a side-scrolling summoner strategy game.") { data, server };
-        command.SetAction(given => TryPlay(Path.GetFullPath(given.GetRequiredValue(data)), given.GetValue(server)));
+        command.SetAction(given => TryPlay(given.GetRequiredValue(data), given.GetValue(server)));
         return command.Parse(args).Invoke();
     }
 
@@ -28,7 +28,7 @@ internal static class Program
         EngineLog.Written += Print;
         try
         {
-            return Play(dataFolder, serverUrl);
+            return Play(GameArguments.DataFolder(dataFolder), serverUrl);
         }
         catch (Exception error) when (FaultNotice.Covers(error))
         {

@@ -18,7 +18,7 @@ public sealed class ServerLink : IDisposable
     {
         this.startOwn = startOwn;
         own = Watch(startOwn("http://127.0.0.1:0"));
-        Settings = new GameSettings(new ServerEndpoint(own.Address, signingKey));
+        Settings = new GameSettings(new ServerEndpoint(own.Address, signingKey)) { FindLostAccount = FindLostAccount };
         ClientFolder = clientFolder;
     }
 
@@ -51,16 +51,18 @@ public sealed class ServerLink : IDisposable
         });
     }
 
-    /// <exception cref="ArgumentException">The address is not a safe one, or the signing key's variable is not set.</exception>
+    /// <exception cref="ArgumentException">The address is not a safe one, or the signing key's variable holds no usable key.</exception>
     public static ServerLink Remote(string url, string dataFolder)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
             throw new ArgumentException($"'{url}' is not a server's address.");
 
-        if (Environment.GetEnvironmentVariable(RequestSignature.KeyVariable) is not { Length: > 0 } signingKey)
-            throw new ArgumentException($"Set {RequestSignature.KeyVariable} to the server's signing key.");
+        // A shared server refuses a key that one signed batch gives away, so a player with one could never get in.
+        var signingKey = Environment.GetEnvironmentVariable(RequestSignature.KeyVariable);
+        if (RequestSignature.SharedKeyProblem(signingKey) is { } problem)
+            throw new ArgumentException(problem);
 
-        var endpoint = new ServerEndpoint(address, signingKey);
+        var endpoint = new ServerEndpoint(address, signingKey!);
         var name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(endpoint.ServerURL)))[..16];
         return new ServerLink(endpoint, Path.Combine(dataFolder, "remote", name));
     }
@@ -76,6 +78,9 @@ public sealed class ServerLink : IDisposable
         ?? throw new InvalidOperationException("A server that runs elsewhere cannot be started from here."));
 
     public void Dispose() => StopServer();
+
+    private AccountKeys? FindLostAccount() =>
+        own?.IssueKeysToLastPlayer() is { } keys ? new AccountKeys(keys.Key, keys.SessionKey, keys.NextRequestId) : null;
 
     private GameServer Watch(GameServer server)
     {

@@ -25,16 +25,17 @@ internal static class Program
 
     private static async Task<int> Serve(string urls, string folder, bool allowPractice, CancellationToken stop)
     {
-        if (Environment.GetEnvironmentVariable(RequestSignature.KeyVariable) is not { Length: > 0 } key)
+        var key = Environment.GetEnvironmentVariable(RequestSignature.KeyVariable);
+        if (ServerArguments.Problem(urls, folder, key) is { } problem)
         {
-            await Console.Error.WriteLineAsync($"Set {RequestSignature.KeyVariable} to the key that the clients sign with.");
+            await Console.Error.WriteLineAsync(problem);
             return 1;
         }
 
         try
         {
             using var server = GameServer.Start(
-                new() { DataFolder = folder, SigningKey = key, Urls = urls, AllowPractice = allowPractice });
+                new() { DataFolder = folder, SigningKey = key!, Urls = urls, AllowPractice = allowPractice });
             Console.WriteLine($"Listening on {server.Address}");
             await Task.WhenAny(server.Failure, Task.Delay(Timeout.Infinite, stop));
             await (server.Failure.IsCompleted ? server.Failure : Task.CompletedTask);

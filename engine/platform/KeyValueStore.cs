@@ -16,18 +16,24 @@ public sealed class KeyValueStore : IDisposable
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    private const string PreviousSuffix = ".previous";
+
     private readonly Dictionary<string, Value> values;
     private readonly string? file;
     private readonly FileStream? folderLock;
+    private StoreOpening? opening;
     private bool changed;
 
-    private KeyValueStore(Dictionary<string, Value> values, string? file, FileStream? folderLock) =>
-        (this.values, this.file, this.folderLock) = (values, file, folderLock);
+    private KeyValueStore(Dictionary<string, Value> values, string? file, FileStream? folderLock, StoreOpening? opening) =>
+        (this.values, this.file, this.folderLock, this.opening) = (values, file, folderLock, opening);
 
     /// <summary>A store that never touches the disk.</summary>
-    public static KeyValueStore InMemory() => new([], null, null);
+    public static KeyValueStore InMemory() => new([], null, null, null);
 
-    /// <summary>Opens the store of a data folder and holds the folder until it is disposed.</summary>
+    /// <summary>
+    /// Opens the store of a data folder and holds the folder until it is disposed. When the file cannot be read, the copy
+    /// from before its last write is; a copy that cannot be read is set aside, never overwritten.
+    /// </summary>
     /// <exception cref="DataFolderInUseException">Another running copy holds the folder.</exception>
     /// <exception cref="DataFolderReadOnlyException">The folder takes no new file, so the store could never be saved.</exception>
     public static KeyValueStore Open(string folder)
@@ -35,7 +41,20 @@ public sealed class KeyValueStore : IDisposable
         DataFolderReadOnlyException.Prepare(folder);
         var folderLock = Lock(folder);
         var file = Path.Combine(folder, FileName);
-        return new(Read(file), file, folderLock);
+        List<string> setAside = [];
+        if (Read(file, setAside) is { } newest)
+            return new(newest, file, folderLock, new(StoreCopy.Newest, setAside));
+
+        var previous = Read(file + PreviousSuffix, setAside);
+        return new(previous ?? [], file, folderLock, new(previous is null ? StoreCopy.None : StoreCopy.Previous, setAside));
+    }
+
+    /// <summary>What the opening read and set aside, handed out once, so that a restart within the run is not told again.</summary>
+    public StoreOpening? TakeOpening()
+    {
+        var taken = opening;
+        opening = null;
+        return taken;
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -66,7 +85,7 @@ public sealed class KeyValueStore : IDisposable
         if (file is null || !changed)
             return;
 
-        PrivateFile.Replace(file, JsonSerializer.SerializeToUtf8Bytes(values, Json));
+        PrivateFile.Replace(file, JsonSerializer.SerializeToUtf8Bytes(values, Json), file + PreviousSuffix);
         changed = false;
     }
 
@@ -95,10 +114,11 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
-    private static Dictionary<string, Value> Read(string file)
+    /// <summary>The values of a file, or null when it is absent or has been set aside because it cannot be read.</summary>
+    private static Dictionary<string, Value>? Read(string file, List<string> setAside)
     {
         if (!File.Exists(file))
-            return [];
+            return null;
 
         try
         {
@@ -111,9 +131,25 @@ public sealed class KeyValueStore : IDisposable
             File.Move(file, aside);
             PrivateFile.KeepToOwner(aside);
             EngineLog.Warning($"The saved settings could not be read and were set aside as {aside}");
-            return [];
+            setAside.Add(aside);
+            return null;
         }
     }
 
     private readonly record struct Value(string? Text = null, int? Int = null, float? Float = null);
 }
+
+/// <summary>Which copy of its file a store was read from.</summary>
+public enum StoreCopy
+{
+    Newest,
+
+    /// <summary>The copy from before the last write, since the newest was missing or could not be read.</summary>
+    Previous,
+
+    /// <summary>None: a first run, or saves that are lost.</summary>
+    None,
+}
+
+/// <summary>What opening a store found: the copy it read, and where it set aside the copies that it could not read.</summary>
+public sealed record StoreOpening(StoreCopy Read, IReadOnlyList<string> SetAside);

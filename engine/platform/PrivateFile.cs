@@ -5,8 +5,11 @@ public static class PrivateFile
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    /// <summary>Writes aside and renames, so a kill at any moment leaves the old or the new content.</summary>
-    public static void Replace(string file, ReadOnlySpan<byte> content)
+    /// <summary>
+    /// Writes aside and renames, so a kill at any moment leaves the old or the new content. The old content stays as
+    /// <paramref name="previous"/> when that is given.
+    /// </summary>
+    public static void Replace(string file, ReadOnlySpan<byte> content, string? previous = null)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
@@ -20,7 +23,10 @@ public static class PrivateFile
             stream.Flush(flushToDisk: true);
         }
 
-        File.Move(aside, file, overwrite: true);
+        if (previous is not null && File.Exists(file))
+            File.Replace(aside, file, previous);
+        else
+            File.Move(aside, file, overwrite: true);
     }
 
     /// <summary>Takes the rights of everyone but the owner from a file that is already there, where the system allows it.</summary>

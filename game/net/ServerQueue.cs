@@ -1,3 +1,4 @@
+using App.Data;
 using App.Shell;
 using Lib.Dbg;
 
@@ -157,7 +158,7 @@ public sealed class ServerQueue
     private void OnBatchResponse(RequestBatchResponse reply)
     {
         store.ClearLastRequest();
-        UpdateLastResponseId(reply.LastResponseId == lastResponseId ? lastResponseId + 1 : reply.LastResponseId);
+        UpdateLastResponseId(reply.LastResponseId == lastResponseId ? RequestCounter.Next(lastResponseId) : reply.LastResponseId);
 
         // The batch stays current, so nothing more is sent before the restart.
         if (reply.ResponseCode == RequestBatchResponse.StartCode)
@@ -181,7 +182,7 @@ public sealed class ServerQueue
             // The server has counted the batch, so a retry would run its actions a second time.
             log.Error($"Process error: {failure.Message}");
             log.Error(failure.StackTrace ?? "");
-            OnError(failure.Message, reset: true);
+            OnError(failure.Message, Recourse.Restart);
         }
     }
 
@@ -200,7 +201,7 @@ public sealed class ServerQueue
         foreach (var (order, response) in orders.Zip(reply.Reactions, (order, reaction) => (order, Read(order, reaction))).ToList())
         {
             if (!response.Success() && !response.SilentError)
-                OnError(response.Message ?? "", reset: true);
+                OnError(response.Message ?? "", Recourse.Restart);
 
             responseQueue.Enqueue((order, response));
         }
@@ -229,11 +230,16 @@ public sealed class ServerQueue
         session.FireWorldUpdate(reply.Version);
     }
 
-    private void OnError(string message, bool reset)
+    private void OnError(string message, Recourse recourse)
     {
-        if (reset)
+        if (recourse != Recourse.Retry)
             store.ClearLastRequest();
 
-        session.FireNetError(new NetError(message, reset ? session.Host.Restart : Retry));
+        session.FireNetError(new NetError(message, recourse switch
+        {
+            Recourse.Retry => Retry,
+            Recourse.Restart => session.Host.Restart,
+            _ => session.Host.StartAnew,
+        }));
     }
 }

@@ -31,7 +31,7 @@ internal static class Ambience
     public static SceneObject Swaying(this SceneObject self, float degrees, float seconds) =>
         self.Looping(new Clip("Sway", seconds, loop: true).Rotate("", (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
 
-    /// <summary>Turns for ever, anticlockwise for a positive time.</summary>
+    /// <summary>Turns for ever: clockwise for a positive time, as <see cref="App.Ui.Motion.Spinning"/> does, and back for a negative one.</summary>
     public static SceneObject Turning(this SceneObject self, float secondsPerTurn) =>
         self.Looping(new Clip("Turn", MathF.Abs(secondsPerTurn), loop: true).Spin("", -360 * MathF.Sign(secondsPerTurn)));
 

@@ -79,6 +79,8 @@ internal sealed class Landscape(SceneryArt art, Color skyTop, Color groundBottom
     private SceneObject Layer(CameraRig rig, ParallaxLayer.OrderType order, float speed, SceneObject[] pieces)
     {
         var scenery = new SceneObject("Scenery", pieces).At(0, Horizon);
+
+        // A slot's piece arrives when the battle starts, and takes the place in the order that the slot holds for it.
         var next = 0;
         foreach (var part in scenery.GetAllInChildren<Component>(includeInactive: true))
         {
@@ -88,8 +90,7 @@ internal sealed class Landscape(SceneryArt art, Color skyTop, Color groundBottom
                 (slot.SortingOrderOffset, next) = (next, next + SlotDepth);
         }
 
-        // A slot's piece arrives when the battle starts; this lets it take the place in the order that the slot holds for it.
-        return rig.Layer(order, speed, scenery).With(new SortingLayer { SortingLayerName = order.ToString() });
+        return rig.Layer(order, speed, scenery);
     }
 
     private SceneObject Subsoil() => new SceneObject("Subsoil", new SpriteRenderer(Sprite.White) { Color = groundBottom })

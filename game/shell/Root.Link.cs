@@ -10,13 +10,20 @@ public sealed partial class Root : ISessionHost
 {
     void ISessionHost.AskToRestart(string textId) => ShowMessage(textId, Restart);
 
+    void ISessionHost.StartAnew()
+    {
+        ResetCallback.Do();
+        Restart();
+    }
+
     private static void ShowNetError(NetError error) =>
         UiMessageBox.OpenMessage("Error", error.Message, error.Resume, closeImmediately: true, MessageController.FontType.SMALL);
 
     private void InitSession()
     {
         var host = Stage.Current.Host;
-        var server = (host.Service<GameSettings>() ?? throw new InvalidOperationException("The stage has no game settings.")).Server;
+        var settings = host.Service<GameSettings>() ?? throw new InvalidOperationException("The stage has no game settings.");
+        var server = settings.Server;
 
         Session = new Session(new UserSerializer(DataSaver, host.DataFolder), this);
         AnalyticsManager.Instance.Session = Session;
@@ -30,7 +37,7 @@ public sealed partial class Root : ISessionHost
 
         Session.BootSequence = new BootSequence(
             next => new NetworkCheck(Session, this, server.Address, next, () => ShowMessage("STR_NO_CONNECTION", Session.Start)),
-            next => new Authentication(Session, next),
+            next => new Authentication(Session, host.Store.TakeOpening, settings.FindLostAccount, Text, ShowNotice, next),
             next => new UserProfileDownloader(Session, new UserProfileFactory(), Experimentation, next),
             next => new TextUpdater(Session, next),
             next => new DataUpdater(Session, new JSONDataFactory(Res.Load<string>, Session.Store.SaveWorldToCache), Experimentation, next),
@@ -59,6 +66,9 @@ public sealed partial class Root : ISessionHost
         else
             Restart();
     }
+
+    private static void ShowNotice(string message, Action onConfirm) =>
+        UiMessageBox.OpenMessage("", message, onConfirm, closeImmediately: true, MessageController.FontType.SMALL);
 
     private void ShowMessage(string textId, Action onConfirm) =>
         UiMessageBox.OpenMessage("", Text.GetText(textId), onConfirm, closeImmediately: true);

@@ -23,10 +23,17 @@ public sealed class Part(string id)
 
     public List<TAction> EndActions { get; init; } = [];
 
+    /// <summary>Another moment at which it starts, only while its own condition holds as well.</summary>
+    public (Trigger Trigger, Condition When)? OtherStart { get; init; }
+
     /// <summary>It can only go on in the scene in which it became active; after that, its group waits to begin again.</summary>
     public bool EndsWithScene { get; init; }
 
-    public bool CanStart(Trigger trigger) => StartTrigger.IsEqual(trigger);
+    /// <summary>Its group passes over it, as if it were done, when its start trigger comes while its conditions do not hold.</summary>
+    public bool Optional { get; init; }
+
+    public bool CanStart(Trigger trigger) =>
+        StartTrigger.IsEqual(trigger) || OtherStart is { } other && other.Trigger.IsEqual(trigger) && other.When.IsFulfilled();
 
     public bool CanEnd(Trigger trigger) => EndTrigger.IsEqual(trigger);
 

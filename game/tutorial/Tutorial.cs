@@ -74,7 +74,13 @@ public sealed class Tutorial(IDataSaver store)
 
     public void FinishTutorial() => StoreAll(finished: true);
 
-    public void Reset() => StoreAll(finished: false);
+    /// <summary>Marks every part unfinished, on disk too, also before the boot has loaded them.</summary>
+    public void Reset()
+    {
+        StoreAll(finished: false);
+        foreach (var id in RCTutorial.RegisteredIds.Where(id => !parts.ContainsKey(id)))
+            store.Save(id, false);
+    }
 
     /// <summary>Forgets the saved progress; the flags in memory stay until the next run.</summary>
     public void DeleteSavedTutorial()
@@ -126,6 +132,15 @@ public sealed class Tutorial(IDataSaver store)
 
             running.PerformEndActions();
             SaveTutorialProgress(running);
+            OnTriggerFired(trigger);
+            return;
+        }
+
+        // A step of a group with nothing to do at its moment: the group goes on, and the same event may start what follows.
+        if (actualActivePart is { Optional: true } needless && needless.CanStart(trigger) && !needless.ConditionsFulfilled())
+        {
+            needless.Finished = true;
+            SaveTutorialProgress(needless);
             OnTriggerFired(trigger);
             return;
         }

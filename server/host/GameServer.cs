@@ -56,6 +56,12 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Gives the player who played here last to a device that has lost its keys, or null when no one has played here. Only
+    /// for a server on the player's own folder: it hands out an account without its keys, so no request can ask for it.
+    /// </summary>
+    public DeviceKeys? IssueKeysToLastPlayer() => runner.IssueKeysToLastPlayer();
+
     public void Dispose()
     {
         if (stopped)

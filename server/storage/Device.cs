@@ -8,7 +8,7 @@ internal sealed class Device
 {
     public required string Key { get; init; }
 
-    public required string SessionKey { get; init; }
+    public required string SessionKey { get; set; }
 
     public required string PlayerId { get; init; }
 
@@ -21,7 +21,20 @@ internal sealed class Device
 
     public bool HasSessionKey(string? key) => Secrets.AreEqual(key ?? "", SessionKey);
 
-    public void Record(int requestId, SavedReply reply) => (NextRequestId, LastReply) = (requestId + 1, reply);
+    /// <summary>Whether the batch of this id and these actions is the one answered last.</summary>
+    public bool HasAnswered(int requestId, string fingerprint) =>
+        RequestCounter.Next(requestId) == NextRequestId && LastReply?.Fingerprint == fingerprint;
+
+    /// <summary>
+    /// Counts the batch as answered. Where the count starts again, so does the session: no batch of the count before, which
+    /// may carry any of the ids to come, can run again.
+    /// </summary>
+    public void Record(int requestId, SavedReply reply)
+    {
+        (NextRequestId, LastReply) = (RequestCounter.Next(requestId), reply);
+        if (NextRequestId == 0)
+            SessionKey = Secrets.NewKey();
+    }
 
     /// <summary>The sections that differ from what the device holds, whoever changed them; they then count as sent.</summary>
     public Dictionary<string, JsonElement> TakeUnsent(Dictionary<string, JsonElement> sections, bool everything)

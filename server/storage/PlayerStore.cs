@@ -27,6 +27,9 @@ internal sealed class PlayerStore(Database database, IData data)
     public List<Player> FightersNear(int trophies, int count) =>
         Select("SELECT id FROM players WHERE trophies IS NOT NULL ORDER BY abs(trophies - $1), id LIMIT $2", trophies, count);
 
+    /// <summary>The player whose last batch came latest.</summary>
+    public Player? LastSeen() => Select("SELECT id FROM players").MaxBy(player => player.Sessions.LastSeen);
+
     public List<Player> Newest(int count) => Select("SELECT id FROM players ORDER BY rowid DESC LIMIT $1", count);
 
     /// <summary>Adds a player, or replaces the one with the same id.</summary>

@@ -22,7 +22,7 @@ internal sealed record Batch(string Key, string? SessionKey, int RequestId, IRea
         try
         {
             var sent = JsonSerializer.Deserialize<Envelope>(text, Wire.Requests);
-            return sent is { RequestId: >= 0 and < int.MaxValue, Actions.Length: <= MaxActions }
+            return sent is { RequestId: >= 0, Actions.Length: <= MaxActions }
                 ? new Batch(sent.Key, sent.SessionKey, sent.RequestId, [.. sent.Actions.Select(Order.Read)])
                 : null;
         }

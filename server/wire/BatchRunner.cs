@@ -21,12 +21,29 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
         await gate.WaitAsync();
         try
         {
-            return realm.Database.Atomically(() => Answer(batch, options.Clock.GetUtcNow()));
+            return Watched(() => realm.Database.Atomically(() => Answer(batch, options.Clock.GetUtcNow())));
         }
-        catch (DatabaseFault fault)
+        finally
         {
-            failure.TrySetException(fault);
-            throw;
+            gate.Release();
+        }
+    }
+
+    /// <summary>A new device for the player who played here last, or null when no one has.</summary>
+    public DeviceKeys? IssueKeysToLastPlayer()
+    {
+        gate.Wait();
+        try
+        {
+            return Watched(() =>
+            {
+                var players = new PlayerStore(realm.Database, realm.Data);
+                if (players.LastSeen() is not { } player)
+                    return null;
+
+                var device = realm.Devices.Register(player.Id);
+                return new DeviceKeys(device.Key, device.SessionKey, device.NextRequestId);
+            });
         }
         finally
         {
@@ -41,6 +58,20 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
         gate.Release();
     }
 
+    /// <summary>Runs work on the database; a fault that it meets ends <see cref="Failure"/> too.</summary>
+    private T Watched<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (DatabaseFault fault)
+        {
+            failure.TrySetException(fault);
+            throw;
+        }
+    }
+
     private string? Answer(Batch batch, DateTimeOffset now)
     {
         var device = batch.IsFromNewPlayer ? realm.Devices.Register(NewPlayer.Enrol(realm, now)) : realm.Devices.Find(batch.Key);
@@ -48,14 +79,15 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
             return null;
 
         // A login is never turned away: a restart cures neither a key nor a counter that is ahead, so the boot would loop.
-        // One that is behind gets in too, but changes nothing, since it may be an old batch sent again by anyone.
+        // One that is behind, or that holds a session key of an earlier count, gets in too, but changes nothing, since it
+        // may be an old batch sent again by anyone.
         var opensSession = batch.IsFromNewPlayer || batch.IsLogin;
-        var inSession = opensSession || device.HasSessionKey(batch.SessionKey);
+        var knowsSession = device.HasSessionKey(batch.SessionKey);
         var fingerprint = batch.Fingerprint;
-        var isRepeat = batch.RequestId == device.NextRequestId - 1 && device.LastReply?.Fingerprint == fingerprint;
-        if (!inSession || !(isRepeat || opensSession || batch.RequestId == device.NextRequestId))
+        var isRepeat = device.HasAnswered(batch.RequestId, fingerprint);
+        if (!(opensSession || knowsSession) || !(isRepeat || opensSession || batch.RequestId == device.NextRequestId))
             return JsonSerializer.Serialize(new { responseId = device.NextRequestId, responseCode = "START" });
-        if (!batch.IsFromNewPlayer && !isRepeat && batch.RequestId < device.NextRequestId)
+        if (!batch.IsFromNewPlayer && !isRepeat && (batch.RequestId < device.NextRequestId || !knowsSession))
             return Recount(batch, device, now);
 
         if (!isRepeat)
@@ -71,12 +103,18 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
         {
             userProfile = reply.Sections,
             key = batch.IsFromNewPlayer ? device.Key : null,
-            sessionKey = opensSession ? device.SessionKey : null,
+            sessionKey = opensSession || device.NextRequestId == 0 ? device.SessionKey : null,
         };
+        var responseId = ResponseId(batch.RequestId);
         return JsonSerializer.Serialize(
-            new { responseId = batch.RequestId, responseCode = "OK", time = Wire.Date(now), updates, reactions = reply.Reactions },
-            Wire.Replies);
+            new { responseId, responseCode = "OK", time = Wire.Date(now), updates, reactions = reply.Reactions }, Wire.Replies);
     }
+
+    /// <summary>
+    /// A client counts on by one from a reply that bears its own id, and takes any other id as it is. At the top it is told
+    /// where the count starts again, so that not even a client that counts past the top without starting again overflows.
+    /// </summary>
+    private static int ResponseId(int requestId) => requestId == int.MaxValue ? RequestCounter.Next(requestId) : requestId;
 
     /// <summary>
     /// A login behind the device's counter was either answered before or comes from an older copy of the device. Either

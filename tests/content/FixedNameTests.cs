@@ -46,6 +46,20 @@ public sealed class FixedNameTests
             select literal);
     }
 
+    /// <summary>An unknown sorting layer would quietly draw in the default one.</summary>
+    [Fact]
+    public void Every_sorting_layer_that_a_template_names_exists()
+    {
+        using var game = Play.NewPlayer();
+        var catalog = game.Stage.Resources.Catalog;
+
+        Assert.Empty(
+            from path in catalog.TemplatePaths
+            from layer in catalog.Find(path)!.Root.GetAllInChildren<Lib.Vis.SortingLayer>(includeInactive: true)
+            where SortingLayers.NameOf(SortingLayers.ByName(layer.SortingLayerName)) != layer.SortingLayerName
+            select $"{path}: {layer.SortingLayerName}");
+    }
+
     [Fact]
     public void No_text_id_is_defined_twice() => Assert.Distinct(TextIds());
 

@@ -66,6 +66,35 @@ public sealed class HandshakeTests : ServerTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_device_counts_on_from_the_top_and_no_batch_of_the_count_before_pays_twice(bool loginAtTop)
+    {
+        var (low, lowId) = (Player.Batch(BuyCoins), Player.Counter);
+        Player.Adopt((await Player.Post(low)).Reply!);
+        Player.Counter = int.MaxValue - 1;
+        var early = Player.Batch(WireClient.Action("user_info"));
+        Player.Adopt((await Player.Post(early)).Reply!);
+        var session = Player.SessionKey;
+        var top = Player.Batch(loginAtTop ? [WireClient.Action("user_info"), BuyCoins] : [BuyCoins]);
+
+        var (status, reply) = await Player.Post(top);
+
+        Assert.Equal(200, status);
+        Player.Adopt(reply!);
+        Assert.Equal((0, 1200), (Player.Counter, Player.Coins));
+        Assert.NotEqual(session, Player.SessionKey);
+        while (Player.Counter < lowId)
+            Player.Do("refresh");
+        foreach (var replay in new[] { low, top, early })
+            Player.Adopt((await Player.Post(replay)).Reply!);
+        Player.LogIn();
+        Assert.Equal(1200, Player.Coins);
+        Player.Send(BuyCoins);
+        Assert.Equal(1700, Player.Coins);
+    }
+
+    [Theory]
     [InlineData(-2)]
     [InlineData(-1)]
     [InlineData(0)]
@@ -101,6 +130,22 @@ public sealed class HandshakeTests : ServerTest
         Assert.Equal(200, Player.LogIn().Coins);
         Player.Send(BuyCoins);
         Assert.Equal(700, Player.Coins);
+    }
+
+    [Fact]
+    public void A_device_that_lost_its_keys_gets_new_ones_for_the_player_seen_last_and_the_old_device_plays_on()
+    {
+        var newer = Server.NewPlayer();
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        Player.Send(BuyCoins);
+
+        var keys = Server.IssueKeysToLastPlayer()!;
+        var device = new WireClient(Server.Address) { Key = keys.Key, SessionKey = keys.SessionKey, Counter = keys.NextRequestId };
+
+        Assert.Equal((Player.Id, 700), (device.LogIn().Id, device.Coins));
+        Assert.NotEqual(newer.Id, device.Id);
+        Player.Send(BuyCoins);
+        Assert.Equal(1200, Player.Coins);
     }
 
     [Fact]

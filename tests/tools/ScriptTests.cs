@@ -37,7 +37,16 @@ public sealed class ScriptTests
         try
         {
             AssertFails(game, "wait boot first", "battle ep01_main02", "items 3", "enrich", "units 2", "open ShopWindow gems");
+            AssertFails(game, "wait boot first", "follow", "follow road 2", "lessons FirtMission");
             game.WaitForBoot();
+            AssertFails(game, "There is no such command", "nonsense", "Click BtnOK");
+            AssertFails(game, "`click` takes a name or X Y", "click", "click 1 2 3");
+            AssertFails(game, "`wait` takes boot, battle, scene NAME", "wait", "wait scene Map now");
+            AssertFails(game, "`fight` takes nothing more", "fight now");
+            AssertFails(game, "`server` takes stop or start", "server restart");
+            AssertFails(game, "A count must be a positive whole number, not '", "units -3", "items 2.5", "follow road 0");
+            AssertFails(game, "A time must be a positive number, not '", "wait -3", "wait scene", "skip-minutes -5");
+            AssertFails(game, "There is no scene 'Nowhere'; there are ", "load Nowhere");
             AssertFails(game, "no mission 'Nope'", "battle Nope");
             AssertFails(game, "no lesson 'Nope'", "lessons Nope");
             AssertFails(game, "No battle is running", "spawn player Peasant1 0", "cast player Lightning1");
@@ -61,6 +70,7 @@ public sealed class ScriptTests
             var failure = Assert.Throws<PlayException>(() => new Script(game, TextWriter.Null).Run(new StringReader(line)));
             Assert.StartsWith($"line 1: {line}\n", failure.Message);
             Assert.Contains(why, failure.Message);
+            Assert.DoesNotContain("\n   at ", failure.Message);
         }
     }
 }

@@ -30,7 +30,54 @@ public sealed class Script(GameDriver game, TextWriter output)
         }
     }
 
+    // What each command takes after its name, for a line that gives it too few or too many words.
+    private static readonly Dictionary<string, string> Forms = new()
+    {
+        ["wait"] = "boot, battle, scene NAME, window NAME, object NAME, gone NAME or SECONDS",
+        ["click"] = "a name or X Y",
+        ["double-click"] = "a name",
+        ["tap"] = "a name",
+        ["drag"] = "two names or X Y X Y",
+        ["hold"] = "a name",
+        ["release"] = "nothing more",
+        ["wheel"] = "a number of notches",
+        ["key"] = "the name of a key",
+        ["follow"] = "nothing more, or road N",
+        ["skip-tutorial"] = "nothing more",
+        ["skip-minutes"] = "a number of minutes",
+        ["enrich"] = "nothing more",
+        ["items"] = "a count",
+        ["units"] = "a count",
+        ["open"] = "a window, or ShopWindow and a page",
+        ["load"] = "a scene",
+        ["mission"] = "a mission",
+        ["fight"] = "nothing more",
+        ["lose"] = "nothing more",
+        ["collect"] = "nothing more",
+        ["play"] = "a mission",
+        ["battle"] = "a mission",
+        ["spawn"] = "player or enemy, a unit and X",
+        ["cast"] = "player or enemy and a spell",
+        ["afflict"] = "a status and SECONDS",
+        ["restart"] = "nothing more",
+        ["server"] = "stop or start",
+        ["lesson-shots"] = "a folder",
+        ["shot"] = "a file",
+        ["dump"] = "nothing more",
+        ["stats"] = "nothing more",
+    };
+
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    private static int Count(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var count) && count > 0
+        ? count
+        : throw new PlayException($"A count must be a positive whole number, not '{text}'.");
+
+    /// <summary>Seconds or minutes, of waiting or of the clock.</summary>
+    private static float Time(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var time) && time > 0 && float.IsFinite(time)
+            ? time
+            : throw new PlayException($"A time must be a positive number, not '{text}'.");
 
     private static Vector2 Point(string x, string y) => new(Number(x), Stage.Height - Number(y));
 
@@ -43,7 +90,7 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["wait", "window", var name] => game.WaitWindow(name),
         ["wait", "object", var name] => game.WaitObject(name),
         ["wait", "gone", var name] => game.WaitGone(name),
-        ["wait", var seconds] => game.Wait(Number(seconds)),
+        ["wait", var seconds] => game.Wait(Time(seconds)),
         ["click", var name] => game.Click(name),
         ["click", var x, var y] => game.Click(Point(x, y)),
         ["double-click", var name] => game.DoubleClick(name).Settle(),
@@ -57,13 +104,13 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["type", .. var text] => game.Type(string.Join(' ', text)),
         ["expect", .. var text] => game.Expect(string.Join(' ', text)),
         ["follow"] => game.Follow(),
-        ["follow", "road", var missions] => game.FollowRoad((int)Number(missions)),
+        ["follow", "road", var missions] => game.FollowRoad(Count(missions)),
         ["skip-tutorial"] => game.SkipTutorial(),
         ["lessons", .. var ids] => game.WithLessons(ids),
-        ["skip-minutes", var minutes] => game.SkipMinutes(Number(minutes)),
+        ["skip-minutes", var minutes] => game.SkipMinutes(Time(minutes)),
         ["enrich"] => game.Enrich(),
-        ["items", var count] => game.WithSampleItems((int)Number(count)),
-        ["units", var count] => game.WithUnits((int)Number(count)),
+        ["items", var count] => game.WithSampleItems(Count(count)),
+        ["units", var count] => game.WithUnits(Count(count)),
         ["open", ShopWindowController.WindowName, var page] =>
             game.Open(ShopWindowController.WindowName, new ShopParams(Enum.Parse<ShopParams.ShopType>(page, ignoreCase: true))),
         ["open", var window] => game.Open(window),
@@ -76,7 +123,7 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["battle", var mission] => game.EnterBattle(mission),
         ["spawn", var side, var unit, var x] => Spawn(unit, Enum.Parse<CombatSide>(side, ignoreCase: true), Number(x)),
         ["cast", var side, var spell] => game.Cast(spell, Enum.Parse<CombatSide>(side, ignoreCase: true)),
-        ["afflict", var status, var seconds] => game.Afflict(Enum.Parse<UnitStatuses>(status, ignoreCase: true), Number(seconds)),
+        ["afflict", var status, var seconds] => game.Afflict(Enum.Parse<UnitStatuses>(status, ignoreCase: true), Time(seconds)),
         ["restart"] => game.Restart(),
         ["server", "stop"] => StopServer(),
         ["server", "start"] => StartServer(),
@@ -84,6 +131,7 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["shot", var file] => Print(Sight.TextDefects()).Shot(file),
         ["dump"] => Print(Sight.Dump()),
         ["stats"] => Print(Stats()),
+        [var command, ..] when Forms.TryGetValue(command, out var form) => throw new PlayException($"`{command}` takes {form}."),
         _ => throw new PlayException("There is no such command."),
     };
 

@@ -5,8 +5,21 @@ public interface IBatchServerLayer
 {
     event Action<RequestBatchResponse>? OnBatchResponseReceived;
 
-    /// <summary>A message for the player, and whether the game must restart instead of retrying.</summary>
-    event Action<string, bool>? OnError;
+    /// <summary>A message for the player, and what the player's confirmation does.</summary>
+    event Action<string, Recourse>? OnError;
 
     void SendRequestBatch(RequestBatch batch);
+}
+
+/// <summary>What follows a failed batch once the player has read why.</summary>
+public enum Recourse
+{
+    /// <summary>The same batch is sent again.</summary>
+    Retry,
+
+    /// <summary>The game restarts, since the batch cannot be repeated safely.</summary>
+    Restart,
+
+    /// <summary>The server does not know the account, so the game forgets it and begins with a new player.</summary>
+    StartAnew,
 }

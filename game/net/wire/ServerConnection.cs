@@ -21,7 +21,7 @@ public sealed class ServerConnection(ServerEndpoint endpoint, Http http, Compone
 
     public event Action<RequestBatchResponse>? OnBatchResponseReceived;
 
-    public event Action<string, bool>? OnError;
+    public event Action<string, Recourse>? OnError;
 
     public static string GetResponse(HttpRequest request) => request.Text;
 
@@ -57,7 +57,7 @@ public sealed class ServerConnection(ServerEndpoint endpoint, Http http, Compone
         catch (Exception failure)
         {
             log.Error($"ServerConnection.Send: {failure}");
-            OnError?.Invoke(failure.Message, false);
+            OnError?.Invoke(failure.Message, Recourse.Retry);
             return null;
         }
     }
@@ -67,15 +67,15 @@ public sealed class ServerConnection(ServerEndpoint endpoint, Http http, Compone
         log.Error($"ServerConnection.Send: Net layer error: {error}");
 
         var code = statusCode == 0 && error.Contains("500") ? ServerErrorCodes.INTERNAL_ERR : statusCode;
-        var (textId, reset) = code switch
+        var (textId, recourse) = code switch
         {
-            _ when error.Contains("couldn't resolve", StringComparison.OrdinalIgnoreCase) => ("STR_NO_CONNECTION", false),
-            ServerErrorCodes.INTERNAL_ERR => ("STR_SERVER_INTERNAL_ERROR", true),
-            ServerErrorCodes.AUTH_ERR => ("STR_USER_DATA_NOT_FOUND", false),
-            ServerErrorCodes.SIGNATURE_ERR or ServerErrorCodes.VERSION_ERR => ("STR_OLD_CLIENT", false),
-            _ => ("STR_NO_SERVER", false),
+            _ when error.Contains("couldn't resolve", StringComparison.OrdinalIgnoreCase) => ("STR_NO_CONNECTION", Recourse.Retry),
+            ServerErrorCodes.INTERNAL_ERR => ("STR_SERVER_INTERNAL_ERROR", Recourse.Restart),
+            ServerErrorCodes.AUTH_ERR => ("STR_USER_DATA_NOT_FOUND", Recourse.StartAnew),
+            ServerErrorCodes.SIGNATURE_ERR or ServerErrorCodes.VERSION_ERR => ("STR_OLD_CLIENT", Recourse.Retry),
+            _ => ("STR_NO_SERVER", Recourse.Retry),
         };
-        OnError?.Invoke(text(textId) ?? textId, reset);
+        OnError?.Invoke(text(textId) ?? textId, recourse);
     }
 
     /// <summary>The HTTP status codes with which the server turns a whole batch down.</summary>

@@ -1,12 +1,64 @@
 using App.Net;
 using App.User;
+using Engine.Platform;
+using Lib.Dbg;
+using Lib.Res;
 
 namespace App.Shell;
 
-/// <summary>There is no login beyond the stored user and session keys.</summary>
-public sealed class Authentication(Session session, Action<StepResult> listener) : BootStep(session, listener)
+/// <summary>
+/// There is no login beyond the stored user and session keys. When the saved game was lost, the game's own server may
+/// still have the player; either way the player hears of it before the game goes on.
+/// </summary>
+/// <param name="takeOpening">What opening the store found, once a run.</param>
+/// <param name="findLostAccount">The account that the game's own server last saw on this computer, if it can tell.</param>
+/// <param name="tell">Shows a notice, and goes on when the player confirms.</param>
+public sealed class Authentication(
+    Session session,
+    Func<StoreOpening?> takeOpening,
+    Func<AccountKeys?>? findLostAccount,
+    ITextManager text,
+    Action<string, Action> tell,
+    Action<StepResult> listener) : BootStep(session, listener)
 {
     public override void Start()
+    {
+        // The newest copy was read, or its keys were: nothing is lost.
+        if (takeOpening() is not { Read: not StoreCopy.Newest } opening || Session.UserId != UserSerializer.NewUserKey)
+        {
+            GoOn();
+            return;
+        }
+
+        var found = findLostAccount?.Invoke();
+        if (found is null && opening.SetAside.Count == 0)
+        {
+            // A first run, or nothing lost but a copy from before the first account.
+            GoOn();
+            return;
+        }
+
+        if (found is not null)
+            Adopt(found);
+
+        List<string?> notice = [text.GetText(found is null ? "STR_SAVE_LOST_NEW_PLAYER" : "STR_SAVE_LOST_PLAYER_FOUND")];
+        if (opening.SetAside.Count > 0)
+        {
+            // All lie beside the store, so the folder is named once.
+            var (folder, files) = (Path.GetDirectoryName(opening.SetAside[0]), opening.SetAside.Select(Path.GetFileName));
+            notice.Add(text.GetText("STR_SAVE_SET_ASIDE", "folder", folder, "files", string.Join(" and ", files)));
+        }
+        tell(string.Join("\n", notice), GoOn);
+    }
+
+    private void Adopt(AccountKeys account)
+    {
+        Log.Warning("The saved game was lost; the game's own server gave back the account it saw last.");
+        (Session.UserId, Session.SessionKey) = (account.UserKey, account.SessionKey);
+        Session.Queue.UpdateLastResponseId(account.LastResponseId);
+    }
+
+    private void GoOn()
     {
         Session.UserProfile = new UserProfile { Id = Session.UserId };
         Succeed("Skipped");

@@ -2,7 +2,7 @@ using App.User;
 
 namespace App.Shell;
 
-/// <summary>Wipes the local progress, so that the next boot runs as a new player.</summary>
+/// <summary>Wipes the local progress, so that the next boot runs as a new player. It works before the boot has finished, too.</summary>
 public static class ResetCallback
 {
     private static readonly string[] MapKeys =
@@ -14,7 +14,7 @@ public static class ResetCallback
     public static void Do()
     {
         var root = Root.Instance;
-        root.Session.User.ResetProgress();
+        root.Session.Store.Clean();
         root.UiManager.Tutorial.Reset();
         root.Res.ABundles.CleanBundleCache();
         Array.ForEach(MapKeys, root.DataSaver.DeleteKey);

@@ -3,11 +3,15 @@ using App.Ui;
 using Engine.Ui;
 using Lib.Ui;
 using Lib.Ui.Comp;
+using Lib.Ui.Evt;
 using Lib.Vis;
 
 namespace App.Tutorials;
 
-/// <summary>Points at one control and blocks every other button until it is removed. Without its target it does nothing.</summary>
+/// <summary>
+/// Points at one control and blocks every other button until it is removed. Without its target it does nothing. A target that goes
+/// with its scene is pointed at again when that scene comes back, for as long as the lesson that showed it is under way.
+/// </summary>
 /// <param name="context">The interface's services.</param>
 /// <param name="highlightComponent">The target's name.</param>
 /// <param name="componentParentName">For a target in the scene, the object to search under.</param>
@@ -17,6 +21,9 @@ public sealed class HighlightAction(UiContext context, string highlightComponent
     private const int FrontOrder = 31000;
 
     private SharedData? shown;
+
+    /// <summary>Where a target that went with its scene is looked for again, and the lesson that still wants it.</summary>
+    private (string Scene, string Lesson)? awaited;
 
     /// <summary>The descendant of the target that stays usable; by default all of it does.</summary>
     public string? EnabledComponentName { get; init; }
@@ -34,10 +41,15 @@ public sealed class HighlightAction(UiContext context, string highlightComponent
 
     /// <summary>The action that takes this highlight away. It is harmless when the highlight never ran or its scene is gone.</summary>
     /// <param name="brokenButtonHack">Switches the control off and on at the end of the frame, which resets its look.</param>
-    public TAction Removal(bool brokenButtonHack = false) => new(() => Remove(brokenButtonHack));
+    public TAction Removal(bool brokenButtonHack = false) => new(() =>
+    {
+        StopAwaiting();
+        Remove(brokenButtonHack);
+    });
 
     protected override void Act()
     {
+        StopAwaiting();
         var root = isUI ? Lookup.Canvas : Stage.Current.Find(componentParentName ?? "");
         if (root?.FindDeep(highlightComponent, isUI ? componentParentName : null) is not { } target)
             return;
@@ -59,6 +71,7 @@ public sealed class HighlightAction(UiContext context, string highlightComponent
 
     private SceneObject CreatePointer(SceneObject target)
     {
+        var scene = Stage.Current.Scenes.CurrentName;
         var pointer = context.ResourceManager.Instantiate(isUI ? TutorialTemplates.Pointer : TutorialTemplates.ScenePointer)!;
         var anchor = PointerTransformName is { } name ? target.FindDeep(name) : target;
         pointer.Named(TutorialTemplates.PointerName).Scaled(PointerMirrored ? -1 : 1, 1);
@@ -67,10 +80,39 @@ public sealed class HighlightAction(UiContext context, string highlightComponent
         pointer.Require<TutorialPointer>().Gone += () =>
         {
             // The target has gone with its window or its scene; the buttons that outlive it must not stay blocked.
-            if (shown?.Pointer == pointer && Root.BootFinished && !Root.IsQuitting)
-                Remove(brokenButtonHack: false);
+            if (shown?.Pointer != pointer || !Root.BootFinished || Root.IsQuitting)
+                return;
+
+            Remove(brokenButtonHack: false);
+            Await(scene);
         };
         return pointer;
+    }
+
+    private void Await(string scene)
+    {
+        if (context.UiManager.Tutorial.GetActualTutorialStep() is not { Length: > 0 } lesson)
+            return;
+
+        awaited = (scene, lesson);
+        Event.Register(OnUiEvent);
+    }
+
+    private void StopAwaiting()
+    {
+        awaited = null;
+        Event.Unregister(OnUiEvent);
+    }
+
+    private void OnUiEvent(Event uiEvent)
+    {
+        if (awaited is not var (scene, lesson) || uiEvent.Type != Types.SceneLoaded)
+            return;
+
+        if (context.UiManager.Tutorial.GetActualTutorialStep() != lesson)
+            StopAwaiting();
+        else if (uiEvent.Param == scene)
+            Perform();
     }
 
     private void Remove(bool brokenButtonHack)

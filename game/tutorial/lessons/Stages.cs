@@ -55,14 +55,17 @@ internal static class Stages
         /// <summary>Keeps the windows that were left open in the village from opening again over the lesson.</summary>
         public TAction DropLoadCallback() => new(() => context.UiManager.LevelLoadingFinishedAction = null);
 
-        public Part LeaveMap(string id, NaratorEmotion emotion, string textId, params Condition[] conditions)
+        public Part LeaveMap(string id, NaratorEmotion emotion, string textId, params Condition[] conditions) =>
+            context.LeaveMap(id, context.Say(NaratorType.DOWN_RIGHT, emotion, textId), conditions);
+
+        public Part LeaveMap(string id, TAction speech, params Condition[] conditions)
         {
             var back = context.Point("BtnMapBack", "UiSceneMap");
             return new Part(id)
             {
                 StartTrigger = OnMap,
                 Conditions = [.. conditions],
-                StartActions = [context.Say(NaratorType.DOWN_RIGHT, emotion, textId), back, MapInput(on: false)],
+                StartActions = [speech, back, MapInput(on: false)],
                 EndTrigger = Trigger.Click("BtnMapBack"),
                 EndActions = [back.Removal()],
             };

@@ -24,6 +24,19 @@ internal static class Steps
 
     public static Condition After(string part) => new TutorialPartFinishedCondition(part);
 
+    /// <summary>The steps run once the window has finished closing, or at once when it is not there.</summary>
+    public static TAction AfterClosing(string window, params TAction[] steps) => new(() =>
+    {
+        if (Lookup.InInterface(window) is null)
+            Perform(steps);
+        else
+            On(Trigger.Closed(window), steps).Perform();
+    });
+
+    /// <summary>Performs one of two steps, as the condition holds when it comes to them.</summary>
+    public static TAction Either(Condition condition, TAction then, TAction otherwise) =>
+        new(() => (condition.IsFulfilled() ? then : otherwise).Perform());
+
     public static TAction TeamDragging(bool on) => new OnOffComponentsAction(TeamSlots, isUI: true, on, DRAG_COMP, DROP_COMP);
 
     public static TAction NameField(bool on) => new OnOffComponentsAction(["NameInputField"], isUI: true, on, INPUT_FIELD);

@@ -98,7 +98,7 @@ public static class InboxMessageFactory
         };
 
         if (pickable.Text("Item") is { Length: > 0 } item)
-            reward.Items.Add(item, pickable.Int("Amount"));
+            reward.Items.Keep("pickablePayload", item, pickable.Int("Amount"));
 
         return reward;
     }

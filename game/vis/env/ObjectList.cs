@@ -10,7 +10,7 @@ public sealed class ObjectList : BehaviourGod
     /// <summary>A null entry leaves the place as it is.</summary>
     public List<Template?> Objects = [];
 
-    /// <summary>Added to the orders of the object, if a <see cref="SortingLayer"/> lies above.</summary>
+    /// <summary>Added to the orders of the object: the place in its layer's order that the slot holds for it.</summary>
     public int SortingOrderOffset;
 
     public SceneObject? ActiveInstance { get; private set; }
@@ -30,11 +30,12 @@ public sealed class ObjectList : BehaviourGod
         ActiveInstance = Root.Instance.Res.Instantiate(template).OnLayer(Owner.Layer).At(0, 0);
         ActiveInstance.SetParent(Owner, keepWorldPose: false);
         ActiveInstance.Get<Pivot>()?.SetPosition(Transform.Position);
-        if (FindParent<SortingLayer>() is not { } sorting)
-            return;
+        if (FindParent<SortingLayer>() is { } sorting)
+        {
+            Utils.SetLayer(Owner, sorting.SortingLayerName);
+            Utils.SetSortingLayer(Owner, sorting.SortingLayerName);
+        }
 
-        Utils.SetLayer(Owner, sorting.SortingLayerName);
-        Utils.SetSortingLayer(Owner, sorting.SortingLayerName);
         Utils.SetSortingOrderOffset(SortingOrderOffset, Owner);
     }
 

@@ -56,6 +56,60 @@ public sealed class KeyValueStoreTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
+    [Theory]
+    [InlineData("{\"userKey\":", true)]
+    [InlineData("null", true)]
+    [InlineData(null, false)]
+    public void A_damaged_or_missing_store_is_read_from_the_copy_before_its_last_write(string? damage, bool setAside)
+    {
+        using (var store = KeyValueStore.Open(folder))
+        {
+            store.SetString("userKey", "old");
+            store.Flush();
+            store.SetInt("lastResponseId", 7);
+        }
+
+        if (damage is null)
+            File.Delete(StoreFile);
+        else
+            File.WriteAllText(StoreFile, damage);
+
+        using (var again = KeyValueStore.Open(folder))
+        {
+            Assert.Equal(("old", 0), (again.GetString("userKey"), again.GetInt("lastResponseId")));
+            Assert.Equal(setAside ? "Previous: store.json.unreadable-1" : "Previous: ", Describe(again.TakeOpening()));
+            Assert.Equal("told", Describe(again.TakeOpening()));
+            again.SetInt("lastResponseId", 8);
+        }
+
+        // Once it has been written again, the store keeps the copy that was read as its previous one.
+        File.WriteAllText(StoreFile, "{");
+        using var third = KeyValueStore.Open(folder);
+        Assert.Equal(("old", 0), (third.GetString("userKey"), third.GetInt("lastResponseId")));
+    }
+
+    [Fact]
+    public void When_no_copy_can_be_read_opening_tells_once_where_each_was_set_aside()
+    {
+        using (var store = KeyValueStore.Open(folder))
+        {
+            Assert.Equal("None: ", Describe(store.TakeOpening()));
+            store.SetString("userKey", "old");
+            store.Flush();
+            store.SetString("userKey", "older");
+        }
+
+        File.WriteAllText(StoreFile, "{");
+        File.WriteAllText(StoreFile + ".previous", "[");
+        using var again = KeyValueStore.Open(folder);
+
+        Assert.False(again.HasKey("userKey"));
+        var opening = again.TakeOpening();
+        Assert.Equal("None: store.json.unreadable-1, store.json.previous.unreadable-1", Describe(opening));
+        Assert.Equal(["{", "["], opening!.SetAside.Select(File.ReadAllText));
+        Assert.Equal("told", Describe(again.TakeOpening()));
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void A_folder_that_takes_no_new_file_is_refused_by_name_before_anything_is_lost()
@@ -81,4 +135,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
         Assert.Throws<DataFolderInUseException>(() => KeyValueStore.Open(folder));
     }
+
+    private static string Describe(StoreOpening? opening) =>
+        opening is null ? "told" : $"{opening.Read}: {string.Join(", ", opening.SetAside.Select(Path.GetFileName))}";
 }

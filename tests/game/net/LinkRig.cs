@@ -61,6 +61,8 @@ internal sealed class LinkRig : ISessionHost, IDisposable
 
     public int Restarts { get; private set; }
 
+    public int StartsAnew { get; private set; }
+
     public Session Session { get; private set; } = null!;
 
     public LocalServer Local { get; private set; } = null!;
@@ -125,6 +127,8 @@ internal sealed class LinkRig : ISessionHost, IDisposable
     }
 
     public void Restart() => Restarts++;
+
+    public void StartAnew() => StartsAnew++;
 
     public void AskToRestart(string textId) => Notices.Add(textId);
 

@@ -26,6 +26,19 @@ public sealed class ServerQueueTests : IDisposable
     }
 
     [Fact]
+    public void The_count_goes_on_at_0_after_its_top()
+    {
+        link.Saver.Save("lastResponseId", int.MaxValue);
+        link.Relaunch();
+        link.Actions.CraftItem("a", null);
+        link.Run();
+        link.Actions.CraftItem("b", null);
+        link.Run();
+
+        Assert.Equal([int.MaxValue, 0], link.Batches.Select(batch => (int)batch["requestId"]!));
+    }
+
+    [Fact]
     public void Held_back_requests_lead_the_next_batch_and_flushed_ones_leave_in_order()
     {
         var actions = link.Actions;
@@ -60,7 +73,6 @@ public sealed class ServerQueueTests : IDisposable
     }
 
     [Theory]
-    [InlineData(900, "STR_USER_DATA_NOT_FOUND")]
     [InlineData(901, "STR_NO_SERVER")]
     [InlineData(903, "STR_OLD_CLIENT")]
     [InlineData(904, "STR_OLD_CLIENT")]
@@ -81,6 +93,22 @@ public sealed class ServerQueueTests : IDisposable
 
         Assert.Equal(link.Batches[0].ToString(), link.Batches[1].ToString());
         Assert.Equal((1, 0), (answers, link.Restarts));
+    }
+
+    [Fact]
+    public void An_account_that_the_server_does_not_know_is_given_up_on_confirmation_instead_of_asked_for_again()
+    {
+        link.Answer = _ => 900;
+        link.Actions.BuyCoins(5, null);
+        link.Run();
+
+        var error = Assert.Single(link.Errors);
+        Assert.Equal("STR_USER_DATA_NOT_FOUND", error.Message);
+        error.Resume();
+        link.Run();
+
+        Assert.Equal((1, 1, 0), (link.Batches.Count, link.StartsAnew, link.Restarts));
+        Assert.False(link.Saver.HasKey("lastBatch"));
     }
 
     [Theory]

@@ -38,6 +38,25 @@ public sealed class BattlefieldTests : IDisposable
         }
     }
 
+    [Fact]
+    public void What_turns_goes_clockwise_for_a_positive_time_so_each_gear_turns_against_its_cog()
+    {
+        Show("Env_02_b", length: 30);
+        game.Step();
+        var (gears, cogs) = (Pieces("gear"), Pieces("cog"));
+        var before = gears.Concat(cogs).Select(piece => piece.LocalRotation).ToList();
+
+        game.Wait(0.5f);
+
+        var turns = gears.Concat(cogs).Zip(before, (piece, was) => MathF.Sin(float.DegreesToRadians(piece.LocalRotation - was))).ToList();
+        Assert.Equal(6, turns.Count);
+        Assert.All(turns[..gears.Count], turn => Assert.True(turn < 0, $"A gear turned {turn} anticlockwise."));
+        Assert.All(turns[gears.Count..], turn => Assert.True(turn > 0, $"A cog turned {turn} clockwise."));
+    }
+
+    private List<Transform> Pieces(string name) =>
+        [.. game.Stage.Find<BattleEnv>()!.Owner.Tree().Where(piece => piece.Name == name).Select(piece => piece.Transform)];
+
     private static void AssertNoGaps(BattleCam camera)
     {
         var strips = camera.Layers.Select(StripOnScreen).Where(strip => !strip.IsEmpty).OrderBy(strip => strip.YMin).ToList();

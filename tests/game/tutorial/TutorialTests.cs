@@ -1,5 +1,6 @@
 using App.Data;
 using App.Screens.Battle;
+using App.Screens.Home;
 using App.Screens.Pvp;
 using App.Screens.Units;
 using App.Tutorials;
@@ -65,12 +66,40 @@ public sealed class TutorialTests
         Assert.Empty(road.Unfinished);
     }
 
-    [Fact]
-    public void The_sale_is_not_taught_when_the_spare_unit_is_the_whole_team()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_sale_takes_the_spare_unit_only_while_it_stands_in_no_team_and_the_lesson_to_level_up_follows_either_way(bool enlisted)
     {
-        using var game = Play.NewPlayer().Enrich().Request(actions => actions.UpdateTeam([["2"]], null));
+        using var game = Play.NewPlayer(new PlayOptions { Tutorial = true });
+        var road = new TutorialRoad(game);
+        road.PlayUntil(4);
+        if (enlisted)
+        {
+            game.Load(RCUiConfig.Scene.TeamManagement).Enlist(game.User.Units[Part_DisassembleUnit.SpareUnit], 3).Back();
+            Assert.Contains(game.User.GetTeam(0), unit => unit.Id == Part_DisassembleUnit.SpareUnit);
+        }
+
+        road.PlayUntil(5);
+        Assert.Equal(enlisted, game.User.Units.ContainsKey(Part_DisassembleUnit.SpareUnit));
+        Assert.DoesNotContain(DisassembleUnit, road.Unfinished);
+        Assert.DoesNotContain(MinionLvlUp, road.Unfinished);
+    }
+
+    [Theory]
+    [InlineData("2")]
+    [InlineData("1", "2")]
+    public void The_sale_leads_to_a_unit_that_stands_in_no_team_and_never_to_one_that_the_player_put_in_it(params string[] team)
+    {
+        using var game = Play.NewPlayer().Enrich().Request(actions => actions.UpdateTeam([[.. team]], null));
         game.WithLessons(DisassembleUnitMap, DisassembleUnitLanding, DisassembleUnit).Click("Map_Button").WaitScene(RCUiConfig.Scene.Map);
-        Assert.Equal("", game.Lesson);
+        while (PointedAt(game)?.StartsWith("UnitCardParrent_") != true)
+            Assert.True(game.FollowOneStep(), $"The lesson {game.Lesson} points at no card.");
+
+        Assert.DoesNotContain(PointedAt(game), team.Select(id => "UnitCardParrent_" + id));
+        game.Follow();
+        Assert.True(game.Tutorial.IsTutorialPartFinished(DisassembleUnit));
+        Assert.All(team, id => Assert.Contains(id, game.User.Units.Keys));
     }
 
     [Fact]
@@ -127,6 +156,23 @@ public sealed class TutorialTests
         for (var steps = 0; !game.Windows.Contains(PrebattleWindowController.WindowName); steps++)
             Assert.True(steps < 5 && game.FollowOneStep(), $"The lesson is stuck on {game.Scene}.");
         Assert.Equal(MissionDifficulties.Normal, game.Stage.Find<Map>()!.MissionDifficulty);
+    }
+
+    [Fact]
+    public void The_hand_points_at_the_gate_again_when_the_village_comes_back_from_a_detour()
+    {
+        using var game = Play.NewPlayer().WithLessons(FreeGachaBackToMap).PlayMission("ep01_main01").Click("BtnMapBack");
+        game.Click("GachaTent_Button").Click("Clouded_Summoning_Orb").WaitScene(RCUiConfig.Scene.Gacha);
+        game.Click("BtnOK").WaitWindow("ShopWindow").Back();
+        Assert.Equal(VillageNames.Gate, PointedAt(game));
+
+        game.Click(VillageNames.TeamTent).WaitScene(RCUiConfig.Scene.TeamManagement).Back().WaitScene(RCUiConfig.Scene.Landing);
+        Assert.Equal(VillageNames.Gate, PointedAt(game));
+        Assert.Single(game.Stage.FindAll<TutorialPointer>());
+
+        Assert.True(game.FollowOneStep());
+        game.WaitScene(RCUiConfig.Scene.Map);
+        Assert.Equal("Slot2", PointedAt(game));
     }
 
     [Fact]
@@ -212,6 +258,9 @@ public sealed class TutorialTests
         second.Restore();
         Assert.Equal(usable, game.Stage.FindAll<CButton>().FindAll(button => button.Interactable));
     }
+
+    private static string? PointedAt(GameDriver game) =>
+        game.Settle().Stage.FindAll<TutorialPointer>().Find(pointer => pointer.Target.IsAlive())?.Target!.Name;
 
     /// <summary>Tired, with a unit at its level cap and a team that is too dear for the starting energy.</summary>
     private static GameDriver Veteran()

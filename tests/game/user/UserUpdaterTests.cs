@@ -114,7 +114,8 @@ public sealed class UserUpdaterTests : IDisposable
                 units: { teams:[['5']], all:[{ instanceId:'5', typeId:'Wall1', xp:0, level:1, tier:1, perks:[] },
                     { instanceId:'5', typeId:'Wall1', xp:0, level:3, tier:1, perks:[] }] },
                 questprogress: { progress:{ Daily_Wins:1, Daily_Wins:2 }, regeneration:{ DAILY:0, WEEKLY:0 } },
-                inbox: { messages: { a: { inboxId:4, type:3, payload:{ text:'old' } }, b: { inboxId:4, type:3, payload:{ text:'new' } } } }
+                inbox: { messages: { a: { inboxId:4, type:3, payload:{ text:'old' } }, b: { inboxId:4, type:3, payload:{ text:'new' } },
+                    c: { inboxId:6, type:2, payload:{ pickableId:1, pickablePayload:{ Items:{ Ink:1, Paper:2 }, Item:'Ink', Amount:3 } } } } }
                 """);
         }
         finally
@@ -126,9 +127,10 @@ public sealed class UserUpdaterTests : IDisposable
         Assert.Equal("New", Assert.Single(Profile.Friends.All).Value.Name);
         Assert.Equal(3, Assert.Single(Profile.Progress.CompletedMissions).Value.StarCount);
         Assert.Equal(3, Assert.Single(Profile.Teams.OwnedUnits).Value.Level);
-        Assert.Equal(4, Assert.Single(Profile.Inbox.Messages).Key);
+        Assert.Equal([4, 6], Profile.Inbox.Messages.Keys);
+        Assert.Equal(new Dictionary<string, int> { ["Ink"] = 3, ["Paper"] = 2 }, ((RewardMessage)Profile.Inbox.Messages[6]).Reward.Items);
         Assert.Equal(2, Profile.QuestProgress.Progress["Daily_Wins"]);
-        foreach (var id in new[] { "Ticket", "f1", "ep01_main01", "5", "4" })
+        foreach (var id in new[] { "Ticket", "f1", "ep01_main01", "5", "4", "Ink" })
             Assert.Contains(logged, line => line.Contains($"\"{id}\" twice", StringComparison.Ordinal));
     }
 

@@ -27,6 +27,8 @@ public sealed class TrialServer : IDisposable
 
     public WireClient NewPlayer() => new WireClient(Address).LogIn();
 
+    public DeviceKeys? IssueKeysToLastPlayer() => server.IssueKeysToLastPlayer();
+
     public void Restart()
     {
         server.Dispose();

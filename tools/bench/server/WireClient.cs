@@ -8,7 +8,7 @@ namespace Tools.Bench;
 /// <summary>A bare client of the server: it keeps keys, counter and profile as the game does, but sends whatever it is given.</summary>
 public sealed class WireClient(Uri address)
 {
-    public const string SigningKey = "a signing key for trials";
+    public const string SigningKey = "a signing key for trials, long enough";
 
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
@@ -64,7 +64,7 @@ public sealed class WireClient(Uri address)
     public void Adopt(JsonNode reply)
     {
         var responseId = (int)reply["responseId"]!;
-        Counter = responseId == Counter ? Counter + 1 : responseId;
+        Counter = responseId == Counter ? RequestCounter.Next(Counter) : responseId;
         if (reply["updates"] is not { } updates)
             return;
 

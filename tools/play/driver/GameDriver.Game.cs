@@ -63,15 +63,16 @@ public sealed partial class GameDriver
     /// <summary>Opens a window straight away; the game's windows expect a booted player.</summary>
     public GameDriver Open(string window, object? param = null)
     {
-        if (!Root.BootFinished)
-            throw NotBooted();
-
-        Ui.WindowManager.OpenWindow(window, param);
+        Booted().Ui.WindowManager.OpenWindow(window, param);
         return WaitWindow(window);
     }
 
     public GameDriver Load(string scene)
     {
+        var scenes = Stage.Resources.Catalog.SceneNames.Order().ToList();
+        if (!scenes.Contains(scene))
+            throw Failure($"There is no scene '{scene}'; there are {string.Join(", ", scenes)}.");
+
         Ui.LoadScene(scene);
         return Step().WaitScene(scene);
     }
@@ -91,6 +92,9 @@ public sealed partial class GameDriver
     private App.Net.Session Session => Root.Instance.Session;
 
     private PlayException NotBooted() => Failure("The game has not booted yet; wait boot first.");
+
+    /// <summary>Fails the step while the game is still booting.</summary>
+    private GameDriver Booted() => Root.BootFinished ? this : throw NotBooted();
 
     private App.Ui.UiManager Ui => Stage.Find<App.Ui.UiManager>() ?? throw Failure("The interface has not started.");
 }

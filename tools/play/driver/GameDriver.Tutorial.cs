@@ -53,6 +53,7 @@ public sealed partial class GameDriver
     /// <summary>Restarts with only these lessons left to play.</summary>
     public GameDriver WithLessons(params string[] ids)
     {
+        Booted();
         if (ids.FirstOrDefault(id => !RCTutorial.RegisteredIds.Contains(id)) is { } unknown)
             throw Failure($"There is no lesson '{unknown}'.");
 
@@ -64,6 +65,7 @@ public sealed partial class GameDriver
     /// <summary>Does what the narrator and the pointers ask, until they ask for nothing more.</summary>
     public GameDriver Follow()
     {
+        Booted();
         for (var steps = 0; FollowOneStep(); steps++)
         {
             if (steps > 100)

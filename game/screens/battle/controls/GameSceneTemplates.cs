@@ -40,7 +40,8 @@ public sealed class GameSceneTemplates : ICatalogSection
         Kit.Row().Named("PnlConsumables").Spaced(8).Pinned(TextAnchor.LowerRight, -140, 8).Ref(out view.ConsumablesPanel),
         SkillButton().Pinned(TextAnchor.LowerRight, -20, 16).Link(out screen.Skill),
         StarTimer().Pinned(TextAnchor.UpperLeft, 18, -18).Link(out view.Timer),
-        Kit.RoundButton("BtnPause", Icons.Pause, Theme.Neutral, size: 68).Pinned(TextAnchor.UpperRight, -18, -14).Link(out view.BtnPause),
+        Kit.RoundButton("BtnPause", Icons.Pause, Theme.Neutral, size: 68).Pinned(TextAnchor.UpperRight, -18, -14).OnBackKey()
+            .Link(out view.BtnPause),
     ]);
 
     private static SceneObject UnitSlot(GameSceneView view, int index)

@@ -4,14 +4,18 @@ using Lib.Ui;
 
 namespace App.Tutorials;
 
-/// <summary>Leads through selling the spare unit.</summary>
+/// <summary>Leads through selling a unit that stands in no team. When every unit stands in one, it is passed over.</summary>
 public static class Part_DisassembleUnit
 {
     /// <summary>The id of the unit that every new player is given outside the team.</summary>
     public const string SpareUnit = "2";
 
+    /// <summary>Whether the player has a unit to sell, and which.</summary>
+    public static SellableUnitCondition Sellable(UiContext context) => new(context.User, SpareUnit);
+
     public static Part Create(UiContext context, string id)
     {
+        var sellable = Sellable(context);
         var sell = context.Point("BtnSell", UnitDetailController.WindowName);
         var confirm = context.Point("BtnOK", QuestionController.WindowName);
         var inDetails = Steps.On(Trigger.Opened(UnitDetailController.WindowName),
@@ -20,8 +24,9 @@ public static class Part_DisassembleUnit
         return new Part(id)
         {
             StartTrigger = Stages.InTeamTent,
-            Conditions = [Steps.After(RCTutorial.DisassembleUnitLanding)],
-            StartActions = [Steps.TeamDragging(on: false), new(() => context.LeadToCard(SpareUnit, inDetails))],
+            Conditions = [Steps.After(RCTutorial.DisassembleUnitLanding), sellable],
+            Optional = true,
+            StartActions = [Steps.TeamDragging(on: false), new(() => context.LeadToCard(sellable.Unit ?? SpareUnit, inDetails))],
             EndTrigger = Trigger.Click("BtnOK"),
             EndActions = [confirm.Removal(), Steps.TeamDragging(on: true)],
         };

@@ -7,7 +7,7 @@ using static App.Tutorials.NarratorController.NaratorType;
 
 namespace App.Tutorials;
 
-/// <summary>After a sale, leads to giving a potion to the team's weakest unit.</summary>
+/// <summary>After a sale, or in the team tent where there was nothing to sell, leads to giving a potion to the team's weakest unit.</summary>
 public static class Part_MinionLvlUp
 {
     private static readonly UseableItemTypes[] Potions =
@@ -27,11 +27,14 @@ public static class Part_MinionLvlUp
         return new Part(id)
         {
             StartTrigger = Trigger.Click("BtnDisassembleOK"),
+            // The lesson that leads to the tent passes over the sale when every unit stands in a team, and this one begins there.
+            OtherStart = (Stages.InTeamTent,
+                new And(new FinishedMissionCntCondition(context.User, 5), new Not(Part_DisassembleUnit.Sellable(context)))),
             Conditions = [Steps.After(RCTutorial.DisassembleUnit)],
             StartActions =
             [
                 Steps.TeamDragging(on: false),
-                Steps.On(Trigger.Closed(DisassembleController.WindowName), context.Tell(UP_RIGHT, OOO, "STR_TUTORIAL_UNIT_LVLUP")),
+                Steps.AfterClosing(DisassembleController.WindowName, context.Tell(UP_RIGHT, OOO, "STR_TUTORIAL_UNIT_LVLUP")),
                 Steps.On(Trigger.Click(NarratorController.Upper),
                     Steps.On(Trigger.Closed(NarratorController.Upper), new TAction(PointAtWeakest))),
             ],

@@ -1,6 +1,7 @@
 using App.Battle;
 using App.Screens.Battle;
 using App.Shell;
+using App.Tutorials;
 using Tools.Play;
 
 namespace Tests.Screens.Battle;
@@ -86,6 +87,38 @@ public sealed class ControlsTests
 
         game.Click("BtnPause").Click("BtnHome").WaitScene("Map").PlayMission(First).Restart();
         Assert.False(Root.Instance.DataSaver.GetBool(OptionsDefs.Options.SfxEnabled));
+    }
+
+    [Theory]
+    [InlineData(BattleMode.Pve)]
+    [InlineData(BattleMode.Pvp)]
+    public void Escape_pauses_a_battle_as_the_pause_button_does_and_resumes_it_on_the_pause_menu(BattleMode mode)
+    {
+        using var game = Play.NewPlayer().Enrich();
+        if (mode == BattleMode.Pvp)
+            MainRoadTests.StartDuel(game);
+        else
+            game.OpenMission(First).Click("BtnFight").WaitBattle();
+
+        Assert.Equal([PauseMenuController.WindowName], game.Back().Windows);
+        Assert.True(game.Battle.IsPaused());
+        Assert.Empty(game.Back().Windows);
+        Assert.False(game.Battle.IsPaused());
+    }
+
+    [Fact]
+    public void Escape_leaves_a_battle_alone_while_a_lesson_or_another_window_holds_it()
+    {
+        using var game = Play.NewPlayer().WithLessons(RCTutorial.Swipe).EnterBattle("ep01_main03").WaitWindow(NarratorController.Upper);
+
+        Assert.Equal([NarratorController.Upper], game.Back().Windows);
+        game.FollowOneStep();
+        Assert.True(game.Has("PointerSwipe"));
+        Assert.Empty(game.Back().Windows);
+        Assert.True(game.Battle.IsPaused());
+
+        game.EnterBattle(First).Open(BossMissionController.WindowName).Back();
+        Assert.Equal([BossMissionController.WindowName], game.Windows);
     }
 
     [Fact]

@@ -184,7 +184,7 @@ public sealed class MainRoadTests
         Assert.Equal(unlocks, game.Back().Click("BtnContinue").WaitScene("Map").Has("BtnMapNotif_HERO_UPGRADE"));
     }
 
-    private static GameDriver StartDuel(GameDriver game)
+    internal static GameDriver StartDuel(GameDriver game)
     {
         Friend opponent = null!;
         game.Request(actions => actions.GetPvpCandidates(3, refresh: false, reply => opponent = reply.Candidates[0]));

@@ -10,7 +10,7 @@ namespace Tests.Screens.Social;
 /// <summary>Two devices, played in turn, on one server that runs apart from both.</summary>
 public sealed class SharedServerTests : IDisposable
 {
-    private const string SigningKey = "a key for this test";
+    private const string SigningKey = "a key for this test, long enough to sign";
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("summonfield-");
     private readonly string? keyBefore = Environment.GetEnvironmentVariable(RequestSignature.KeyVariable);

@@ -1,0 +1,91 @@
+using Engine.Platform;
+using Tools.Play;
+
+namespace Tests.Shell;
+
+/// <summary>Saves damaged on disk between two runs, as a failing disk or a file-sync tool would leave them.</summary>
+public sealed class LostSaveTests : IDisposable
+{
+    private const string Found = "still knows your player";
+    private const string NewPlayer = "a new player begins";
+
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly string firstId;
+
+    public LostSaveTests()
+    {
+        using var game = Play.NewPlayer(Options with { Seed = 1 });
+        firstId = game.User.Id;
+    }
+
+    // Another seed than the first run's, since the seed fixes the ids of new players.
+    private PlayOptions Options => new() { DataFolder = folder, Seed = 2 };
+
+    private string Store => Path.Combine(folder, KeyValueStore.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("newest damaged", null, true)]
+    [InlineData("newest missing", null, true)]
+    [InlineData("both missing", Found, true)]
+    [InlineData("both damaged", Found, true)]
+    [InlineData("both damaged, accounts gone", NewPlayer, false)]
+    public void A_lost_save_brings_the_player_back_or_says_once_what_became_of_it(string damage, string? notice, bool samePlayer)
+    {
+        Damage(damage);
+
+        var id = "";
+        using (var game = new GameDriver(Options))
+        {
+            if (notice is not null)
+            {
+                game.WaitWindow("MessageWindow").Expect(notice);
+                if (damage.StartsWith("both damaged", StringComparison.Ordinal))
+                    game.Expect($"kept in {folder} as store.json.unreadable-1 and store.json.previous.unreadable-1.");
+                game.Click("BtnOK");
+            }
+
+            id = game.WaitForBoot().User.Id;
+            game.Restart();
+            Assert.DoesNotContain("MessageWindow", game.Windows);
+        }
+
+        using var again = Play.NewPlayer(Options);
+        Assert.Equal((samePlayer, id), (firstId == id, again.User.Id));
+    }
+
+    [Fact]
+    public void An_account_that_the_server_has_lost_is_told_once_and_a_new_player_begins()
+    {
+        DeleteAccounts();
+
+        using var game = new GameDriver(Options).Allow("Net layer error");
+        game.WaitWindow("MessageWindow").Expect("no longer knows your account").Click("BtnOK").WaitForBoot();
+        var id = game.User.Id;
+        game.Restart();
+
+        Assert.NotEqual(firstId, id);
+        Assert.Equal((id, false), (game.User.Id, game.Windows.Contains("MessageWindow")));
+    }
+
+    private void Damage(string damage)
+    {
+        foreach (var file in damage.StartsWith("both", StringComparison.Ordinal) ? [Store, Store + ".previous"] : new[] { Store })
+        {
+            if (damage.Contains("missing"))
+                File.Delete(file);
+            else
+                File.WriteAllText(file, "{\"userKey\":");
+        }
+
+        if (damage.EndsWith("accounts gone", StringComparison.Ordinal))
+            DeleteAccounts();
+    }
+
+    private void DeleteAccounts()
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(folder, "server"), "accounts.db*"))
+            File.Delete(file);
+    }
+}
