@@ -28,8 +28,11 @@ internal static class Program
         EngineLog.Written += Print;
         try
         {
-            Play(GameArguments.DataFolder(dataFolder), serverUrl);
-            return 0;
+            return Play(GameArguments.DataFolder(dataFolder), serverUrl);
+        }
+        catch (Exception error) when (FaultNotice.Covers(error))
+        {
+            return FaultNotice.Show(error, Run);
         }
         catch (Exception error)
             when (error is WindowUnavailableException or IOException or UnauthorizedAccessException or ArgumentException)
@@ -39,17 +42,26 @@ internal static class Program
         }
     }
 
-    private static void Play(string dataFolder, string? serverUrl)
+    private static int Play(string dataFolder, string? serverUrl)
     {
         using var server = serverUrl is null ? ServerLink.InProcess(dataFolder) : ServerLink.Remote(serverUrl, dataFolder);
         using var store = KeyValueStore.Open(server.ClientFolder);
         var host = new Host { DataFolder = server.ClientFolder, Store = store, Language = SystemLanguage.Current };
         using var window = GameWindow.Open(host);
-        using var stage = new Stage(host);
+        using (var stage = new Stage(host))
+        {
+            server.Failure.ContinueWith(_ => stage.Quit(), TaskContinuationOptions.ExecuteSynchronously);
+            GameApp.Start(stage, server.Settings);
+            Run(window, stage);
+        }
+
+        return server.Failure.Exception?.InnerException is { } fault ? FaultNotice.Show(fault, host, stage => Run(window, stage)) : 0;
+    }
+
+    private static void Run(GameWindow window, Stage stage)
+    {
         using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
         using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
-
-        GameApp.Start(stage, server.Settings);
         window.Run(stage);
     }
 

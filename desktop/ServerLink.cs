@@ -11,12 +11,13 @@ namespace Desktop;
 public sealed class ServerLink : IDisposable
 {
     private readonly Func<string, GameServer>? startOwn;
+    private readonly TaskCompletionSource failure = new();
     private GameServer? own;
 
     private ServerLink(Func<string, GameServer> startOwn, string signingKey, string clientFolder)
     {
         this.startOwn = startOwn;
-        own = startOwn("http://127.0.0.1:0");
+        own = Watch(startOwn("http://127.0.0.1:0"));
         Settings = new GameSettings(new ServerEndpoint(own.Address, signingKey)) { FindLostAccount = FindLostAccount };
         ClientFolder = clientFolder;
     }
@@ -25,10 +26,14 @@ public sealed class ServerLink : IDisposable
 
     public GameSettings Settings { get; }
 
+    /// <summary>Ends with the <see cref="DatabaseFault"/> of the game's own server, once it cannot use its database any more.</summary>
+    public Task Failure => failure.Task;
+
     /// <summary>Where the client keeps its store. Each server has its own, because an account's keys fit one server only.</summary>
     public string ClientFolder { get; }
 
     /// <summary>Starts a server on a free loopback port, with a signing key that lasts for this run.</summary>
+    /// <exception cref="DatabaseFault">Its database cannot be opened or written.</exception>
     public static ServerLink InProcess(string dataFolder, TimeProvider? clock = null, int? seed = null, Action<Exception>? onFault = null)
     {
         var signingKey = RandomNumberGenerator.GetHexString(64);
@@ -69,11 +74,19 @@ public sealed class ServerLink : IDisposable
     }
 
     /// <summary>Brings the stopped in-process server back on its old address.</summary>
-    public void StartServer() => own ??= startOwn?.Invoke(Settings.Server.Address.GetLeftPart(UriPartial.Authority))
-        ?? throw new InvalidOperationException("A server that runs elsewhere cannot be started from here.");
+    public void StartServer() => own ??= Watch(startOwn?.Invoke(Settings.Server.Address.GetLeftPart(UriPartial.Authority))
+        ?? throw new InvalidOperationException("A server that runs elsewhere cannot be started from here."));
 
     public void Dispose() => StopServer();
 
     private AccountKeys? FindLostAccount() =>
         own?.IssueKeysToLastPlayer() is { } keys ? new AccountKeys(keys.Key, keys.SessionKey, keys.NextRequestId) : null;
+
+    private GameServer Watch(GameServer server)
+    {
+        server.Failure.ContinueWith(
+            ended => failure.TrySetException(ended.Exception!.InnerExceptions),
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously);
+        return server;
+    }
 }

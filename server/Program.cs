@@ -37,7 +37,8 @@ internal static class Program
             using var server = GameServer.Start(
                 new() { DataFolder = folder, SigningKey = key!, Urls = urls, AllowPractice = allowPractice });
             Console.WriteLine($"Listening on {server.Address}");
-            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await Task.WhenAny(server.Failure, Task.Delay(Timeout.Infinite, stop));
+            await (server.Failure.IsCompleted ? server.Failure : Task.CompletedTask);
             return 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)

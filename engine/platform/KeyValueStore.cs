@@ -35,9 +35,10 @@ public sealed class KeyValueStore : IDisposable
     /// from before its last write is; a copy that cannot be read is set aside, never overwritten.
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another running copy holds the folder.</exception>
+    /// <exception cref="DataFolderReadOnlyException">The folder takes no new file, so the store could never be saved.</exception>
     public static KeyValueStore Open(string folder)
     {
-        Directory.CreateDirectory(folder);
+        DataFolderReadOnlyException.Prepare(folder);
         var folderLock = Lock(folder);
         var file = Path.Combine(folder, FileName);
         List<string> setAside = [];

@@ -59,7 +59,9 @@ internal sealed class ApiEndpoint(BatchRunner runner, ServerOptions options)
         }
         catch (Exception error)
         {
-            options.OnFault(error);
+            // The runner's failure tells of a database that is lost for good, and its host ends on it.
+            if (error is not DatabaseFault)
+                options.OnFault(error);
             return (StatusCodes.Status500InternalServerError, null);
         }
     }

@@ -29,9 +29,16 @@ public sealed class GameServer : IDisposable
         app.Run(new ApiEndpoint(runner, options).Handle);
     }
 
+    /// <summary>
+    /// Ends with a <see cref="DatabaseFault"/> when the database can no longer be read or written, after which every batch fails;
+    /// it never ends otherwise. Its continuations may run on a request thread before the failed batch is answered.
+    /// </summary>
+    public Task Failure => runner.Failure;
+
     /// <summary>The base address, with the port that was really taken.</summary>
     public Uri Address => field ??= new Uri(app.Urls.First());
 
+    /// <exception cref="DatabaseFault">The database cannot be opened or written.</exception>
     public static GameServer Start(ServerOptions options)
     {
         ArgumentException.ThrowIfNullOrEmpty(options.SigningKey);

@@ -20,6 +20,9 @@ public sealed class ServerOptions
     /// <summary>Honours stand-in purchases, stand-in social tokens and cheats, all of which any client can make up.</summary>
     public bool AllowPractice { get; init; }
 
-    /// <summary>Hears of every batch that failed for a fault of the server's own. Called on a request thread.</summary>
+    /// <summary>
+    /// Hears of every batch that failed for a fault of the server's own, but a lost database, which <see cref="GameServer.Failure"/>
+    /// tells. Called on a request thread.
+    /// </summary>
     public Action<Exception> OnFault { get; init; } = Console.Error.WriteLine;
 }

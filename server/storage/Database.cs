@@ -2,10 +2,16 @@ using Microsoft.Data.Sqlite;
 
 namespace Server;
 
-/// <summary>The server's SQLite file, readable by its owner only. It serves one caller at a time.</summary>
+/// <summary>
+/// The server's SQLite file, readable by its owner only. It serves one caller at a time, and one server: it holds the file for
+/// itself, so it needs no shared-memory file beside it, which an earlier run may have left unwritable.
+/// </summary>
 internal sealed class Database : IDisposable
 {
+    private const string FileName = "accounts.db";
+
     private const string Schema = """
+        PRAGMA locking_mode = EXCLUSIVE;
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, state TEXT NOT NULL, trophies INTEGER, social_id TEXT);
@@ -15,16 +21,37 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS purchases (token_digest TEXT PRIMARY KEY);
         """;
 
-    private readonly SqliteConnection connection;
+    private const int NoCheckpointOnClose = 1006;
 
+    private readonly string path;
+    private readonly SqliteConnection connection;
+    private DatabaseFault? fault;
+
+    /// <exception cref="DatabaseFault">The database is damaged, or it or its folder cannot be written.</exception>
     public Database(string folder)
     {
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, "accounts.db");
-        CreateOwnerOnly(path);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        Execute(Schema);
+        path = Path.Combine(folder, FileName);
+        // Only another process can hold the file, and it will not let go soon: that is told at once rather than waited out.
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            Directory.CreateDirectory(folder);
+            CreateOwnerOnly(path);
+            connection.Open();
+            Execute(Schema);
+            if (Query<string>("PRAGMA quick_check") is not ["ok"] and var problems)
+                throw DatabaseFault.Damaged(path, string.Join("; ", problems));
+
+            // Writes the same number back, so that a database that can be read but not written is found now, not mid-game.
+            Execute($"PRAGMA user_version = {Query<long>("PRAGMA user_version")[0]}");
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            fault = error as DatabaseFault ?? DatabaseFault.Diagnose(path, error);
+            Dispose();
+            throw fault;
+        }
     }
 
     /// <summary>Keeps all of the work or, when it throws, none of it. Calls can be nested.</summary>
@@ -48,24 +75,33 @@ internal sealed class Database : IDisposable
     public int Execute(string sql, params object?[] values)
     {
         using var command = Command(sql, values);
-        return command.ExecuteNonQuery();
+        return Guard(command.ExecuteNonQuery);
     }
 
     /// <summary>The first column of every row.</summary>
     public List<T> Query<T>(string sql, params object?[] values)
     {
         using var command = Command(sql, values);
-        using var reader = command.ExecuteReader();
-        var rows = new List<T>();
-        while (reader.Read())
-            rows.Add(reader.GetFieldValue<T>(0));
-        return rows;
+        return Guard(() =>
+        {
+            using var reader = command.ExecuteReader();
+            var rows = new List<T>();
+            while (reader.Read())
+                rows.Add(reader.GetFieldValue<T>(0));
+            return rows;
+        });
     }
 
     /// <summary>False when the purchase was recorded before, for whichever account.</summary>
     public bool TryRecordPurchase(string token) => Execute("INSERT OR IGNORE INTO purchases VALUES ($1)", Secrets.Digest(token)) == 1;
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        // Closing would move the log into the database: a broken one is left just as it was found.
+        if (fault is not null && connection.State == System.Data.ConnectionState.Open)
+            SQLitePCL.raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out _);
+        connection.Dispose();
+    }
 
     /// <summary>SQLite gives its journal files the permissions of this one.</summary>
     private static void CreateOwnerOnly(string path)
@@ -76,6 +112,22 @@ internal sealed class Database : IDisposable
         var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         var creation = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ownerOnly };
         File.Open(path, creation).Dispose();
+    }
+
+    /// <summary>Turns a failure of the disk or the file into a fault, which every later call meets again: the server is done.</summary>
+    private T Guard<T>(Func<T> work)
+    {
+        if (fault is not null)
+            throw fault;
+
+        try
+        {
+            return work();
+        }
+        catch (SqliteException error) when (DatabaseFault.IsStorage(error))
+        {
+            throw fault = DatabaseFault.Diagnose(path, error);
+        }
     }
 
     private SqliteCommand Command(string sql, object?[] values)

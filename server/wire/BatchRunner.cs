@@ -10,6 +10,10 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
 {
     private readonly Realm realm = new(options);
     private readonly SemaphoreSlim gate = new(1);
+    private readonly TaskCompletionSource failure = new();
+
+    /// <summary>Ends with the <see cref="DatabaseFault"/> that made the database unusable; it never ends otherwise.</summary>
+    public Task Failure => failure.Task;
 
     /// <summary>The text of the reply, or null when the user key is unknown.</summary>
     public async Task<string?> Run(Batch batch)
@@ -17,7 +21,7 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
         await gate.WaitAsync();
         try
         {
-            return realm.Database.Atomically(() => Answer(batch, options.Clock.GetUtcNow()));
+            return Watched(() => realm.Database.Atomically(() => Answer(batch, options.Clock.GetUtcNow())));
         }
         finally
         {
@@ -31,12 +35,15 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
         gate.Wait();
         try
         {
-            var players = new PlayerStore(realm.Database, realm.Data);
-            if (players.LastSeen() is not { } player)
-                return null;
+            return Watched(() =>
+            {
+                var players = new PlayerStore(realm.Database, realm.Data);
+                if (players.LastSeen() is not { } player)
+                    return null;
 
-            var device = realm.Devices.Register(player.Id);
-            return new DeviceKeys(device.Key, device.SessionKey, device.NextRequestId);
+                var device = realm.Devices.Register(player.Id);
+                return new DeviceKeys(device.Key, device.SessionKey, device.NextRequestId);
+            });
         }
         finally
         {
@@ -49,6 +56,20 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
         gate.Wait();
         realm.Database.Dispose();
         gate.Release();
+    }
+
+    /// <summary>Runs work on the database; a fault that it meets ends <see cref="Failure"/> too.</summary>
+    private T Watched<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (DatabaseFault fault)
+        {
+            failure.TrySetException(fault);
+            throw;
+        }
     }
 
     private string? Answer(Batch batch, DateTimeOffset now)

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Engine.Platform;
 
 namespace Tests.Platform;
@@ -107,6 +108,24 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal("None: store.json.unreadable-1, store.json.previous.unreadable-1", Describe(opening));
         Assert.Equal(["{", "["], opening!.SetAside.Select(File.ReadAllText));
         Assert.Equal("told", Describe(again.TakeOpening()));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_takes_no_new_file_is_refused_by_name_before_anything_is_lost()
+    {
+        using (var store = KeyValueStore.Open(folder))
+            store.SetInt("coins", 200);
+
+        using (Unwritable.Make(folder))
+        {
+            var refusal = Assert.Throws<DataFolderReadOnlyException>(() => KeyValueStore.Open(folder));
+            Assert.Equal(folder, refusal.Folder);
+            Assert.Contains(folder, refusal.Message, StringComparison.Ordinal);
+        }
+
+        using var again = KeyValueStore.Open(folder);
+        Assert.Equal(200, again.GetInt("coins"));
     }
 
     [Fact]

@@ -1,0 +1,24 @@
+namespace Engine.Platform;
+
+/// <summary>The store writes a new file and renames it over the old one, which a folder that takes no new file forbids.</summary>
+public sealed class DataFolderReadOnlyException(string folder, Exception inner)
+    : IOException($"The game cannot write its data folder {folder}. Make it writable, or start with --data DIR.", inner)
+{
+    public string Folder { get; } = folder;
+
+    /// <summary>Makes the folder where it is missing, and checks that it takes new files.</summary>
+    /// <exception cref="DataFolderReadOnlyException">The folder cannot be made, or no file can be made in it.</exception>
+    internal static void Prepare(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var probe = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Options = FileOptions.DeleteOnClose };
+            new FileStream(Path.Combine(folder, $".probe-{Guid.NewGuid():N}"), probe).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderReadOnlyException(folder, error);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+
+namespace Tests;
+
+/// <summary>
+/// Takes the right to write from a file or folder until disposed. Root may write whatever the mode says, so for root it marks the
+/// place immutable, which stops writes through handles that are already open, too; anyone else loses the write bits.
+/// </summary>
+[UnsupportedOSPlatform("windows")]
+public sealed class Unwritable : IDisposable
+{
+    private readonly string path;
+    private readonly UnixFileMode mode;
+
+    private Unwritable(string path, bool whileOpen)
+    {
+        this.path = path;
+        mode = File.GetUnixFileMode(path);
+        if (Environment.IsPrivilegedProcess)
+            Chattr("+i");
+        else if (whileOpen)
+            Assert.Fail($"Only root can stop writes to a file that is open, with chattr +i: run this test as root.");
+        else
+            File.SetUnixFileMode(path, mode & ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite));
+
+        Assert.False(CanWrite(path), $"{path} could not be made read-only here, so this test cannot stand for that case.");
+    }
+
+    /// <summary>For a place that nothing holds open yet.</summary>
+    public static Unwritable Make(string path) => new(path, whileOpen: false);
+
+    /// <summary>For a file that a server already writes through.</summary>
+    public static Unwritable MakeWhileOpen(string path) => new(path, whileOpen: true);
+
+    public void Dispose()
+    {
+        if (Environment.IsPrivilegedProcess)
+            Chattr("-i");
+        else
+            File.SetUnixFileMode(path, mode);
+    }
+
+    private static bool CanWrite(string path)
+    {
+        try
+        {
+            if (Directory.Exists(path))
+                File.Create(Path.Combine(path, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            else
+                File.OpenWrite(path).Dispose();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private void Chattr(string change)
+    {
+        using var chattr = Process.Start(new ProcessStartInfo("chattr", [change, path]) { RedirectStandardError = true })!;
+        var complaint = chattr.StandardError.ReadToEnd();
+        chattr.WaitForExit();
+        Assert.True(chattr.ExitCode == 0, $"chattr {change} {path} failed, so this test cannot stand for that case: {complaint}");
+    }
+}
