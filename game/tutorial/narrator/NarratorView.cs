@@ -23,6 +23,12 @@ public sealed class NarratorView : Window
     /// <summary>How far it may step on from there, also towards the edge, to leave the texts of the window below it readable.</summary>
     private const float Nudge = 40;
 
+    /// <summary>
+    /// The narrator often opens while the player is clicking; a click has to be meant for it, so its button counts only a press that
+    /// begins this long after it has opened.
+    /// </summary>
+    public NarratorView() => ReadingSeconds = 0.5f;
+
     public CButton Button = null!;
     public SceneObject MainPanel = null!, GoOnHint = null!, Bubble = null!, Figure = null!;
     public Label Text = null!;

@@ -57,6 +57,32 @@ public sealed class NarratorTests
         }
     }
 
+    /// <summary>The times count from the call that opens the narrator, which takes about a quarter of a second to open.</summary>
+    [Theory]
+    [InlineData(0.1f, 0.1f, false)]
+    [InlineData(0.4f, 0.1f, false)]
+    [InlineData(0.5f, 0.6f, false)]
+    [InlineData(-0.5f, 1.5f, false)]
+    [InlineData(0.9f, 0.1f, true)]
+    public void The_narrators_button_counts_only_a_press_that_begins_after_it_has_opened_and_stood_a_moment(
+        float pressedAt, float heldFor, bool counts)
+    {
+        using var game = Play.NewPlayer().Load("TeamManagement");
+        var oks = 0;
+        var speech = Speech("STR_TUTORIAL_USE_RANGER") with { Type = NaratorType.UP_LEFT, OkAction = () => oks++ };
+        var spot = new Vector2(640, 500);
+
+        if (pressedAt < 0)
+            game.Press(spot).Wait(-pressedAt);
+        UiContext.Current!.WindowManager.OpenWindow(Upper, speech);
+        if (pressedAt >= 0)
+            game.Wait(pressedAt).Press(spot);
+        game.Wait(heldFor).Release().Wait(1);
+
+        Assert.Equal(counts ? 1 : 0, oks);
+        Assert.Equal(!counts, game.Windows.Contains(Upper));
+    }
+
     private static Param Speech(string textId) =>
         new(NaratorType.DOWN_RIGHT, NaratorEmotion.NEUTRAL, UiContext.Current!.Text(textId)) { UseOkButton = true, CloseWindow = true };
 }
