@@ -53,9 +53,9 @@ public sealed class NarratorBenchmark : IBenchmark
     private static Sample Measure(GameDriver game)
     {
         game.FrameTimes.Clear();
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.FrameBytes.Clear();
         game.Step(Frames);
-        return new(game.FrameTimes.Median(), (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames);
+        return new(game.FrameTimes.Median(), game.FrameBytes.Average());
     }
 
     private sealed record Sample(double Milliseconds, double Bytes)
