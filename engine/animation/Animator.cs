@@ -64,7 +64,7 @@ public abstract class Animator : Component
         blended += seconds;
         ClipTime = loop ? reached % length : MathF.Min(reached, length);
         var ended = AtRest = !loop && reached >= length;
-        pose!.Apply(ClipTime, ended || blended >= blendSeconds ? 1f : blended / blendSeconds);
+        pose!.Apply(ClipTime, ended || blended >= blendSeconds ? 1f : blended / blendSeconds, loop);
 
         for (; loop && reached >= length; reached -= length)
         {

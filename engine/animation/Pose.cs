@@ -38,7 +38,8 @@ internal sealed class Pose(SceneObject root)
         }
     }
 
-    public void Apply(float time, float weight)
+    /// <summary>The steady frames of a looping clip change nothing that the interface's <see cref="Revision"/> counts.</summary>
+    public void Apply(float time, float weight, bool looping)
     {
         for (var i = held.Count - 1; i >= 0 && i < held.Count; i--)
         {
@@ -47,13 +48,14 @@ internal sealed class Pose(SceneObject root)
             {
                 held.RemoveAt(i);
                 channel.Release(restore: true);
+                continue;
             }
-            else
-            {
+
+            using (Revision.Mute(looping && weight >= 1))
                 channel.Apply(time, weight);
-            }
         }
 
+        using var quiet = Revision.Mute(looping);
         for (var i = 0; i < clip?.Drivers.Count; i++)
         {
             var (name, curve, set) = clip.Drivers[i];

@@ -165,6 +165,7 @@ public abstract class Component : Node
             return;
 
         announced = active;
+        Revision.Note();
         EngineLog.Guard(this, active ? static self => self.OnEnable() : static self => self.OnDisable());
     }
 }

@@ -20,7 +20,15 @@ public sealed partial class SceneObject : Node
         With(parts);
     }
 
-    public string Name { get; set; }
+    public string Name
+    {
+        get;
+        set
+        {
+            field = value;
+            Revision.Note();
+        }
+    }
 
     public string Tag { get; set; } = "Untagged";
 
@@ -153,6 +161,7 @@ public sealed partial class SceneObject : Node
         Parent = parent;
         Siblings?.Add(this);
         Transform.Invalidate();
+        Revision.Note();
         if (keepWorldPose)
             Transform.WorldPose = pose;
 

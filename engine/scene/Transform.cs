@@ -43,8 +43,12 @@ public sealed class Transform
         get => rotation;
         set
         {
+            if (rotation == value)
+                return;
+
             rotation = value;
             Invalidate();
+            NoteOnInterface();
         }
     }
 
@@ -54,8 +58,12 @@ public sealed class Transform
         get => scale;
         set
         {
+            if (scale == value)
+                return;
+
             scale = value;
             Invalidate();
+            NoteOnInterface();
         }
     }
 
@@ -93,6 +101,7 @@ public sealed class Transform
             if (value is not null && value.Offset == default)
                 value.Offset = position.XY();
             Invalidate();
+            Revision.Note();
         }
     }
 
@@ -144,6 +153,13 @@ public sealed class Transform
         stale = true;
         foreach (var child in Owner.ChildList)
             child.Transform.Invalidate();
+    }
+
+    /// <summary>The turns and scales of the world's objects leave the interface alone.</summary>
+    private void NoteOnInterface()
+    {
+        if (Placement is not null)
+            Revision.Note();
     }
 
     private void Recompute()

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Engine.Drawing;
+using Engine.Scene;
 
 namespace Engine.Ui;
 
@@ -11,7 +12,18 @@ public sealed class Label() : Graphic, IPreferredSize
 
     /// <summary>Null is taken as empty.</summary>
     [AllowNull]
-    public string Text { get; set => field = value ?? ""; } = "";
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == (value ??= ""))
+                return;
+
+            field = value;
+            Revision.Note();
+        }
+    } = "";
 
     public Font Font { get; set; } = Font.SemiBold;
 

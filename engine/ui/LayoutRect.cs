@@ -102,5 +102,6 @@ public sealed class LayoutRect() : Component, IPlacement
 
         setting = value;
         Owner?.Transform.Invalidate();
+        Revision.Note();
     }
 }

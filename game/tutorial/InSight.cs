@@ -11,6 +11,7 @@ namespace App.Tutorials;
 /// </summary>
 public static class InSight
 {
+    /// <summary>The names of what is kept in sight; the play tool holds every lesson to the same list.</summary>
     public static readonly IReadOnlyList<string> Names =
     [
         "Timer", "BtnPause",

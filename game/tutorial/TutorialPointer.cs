@@ -1,5 +1,6 @@
 using Engine.Drawing;
 using Engine.Input;
+using Engine.Scene;
 using Engine.Ui;
 using Lib.Ui;
 
@@ -14,6 +15,10 @@ public sealed class TutorialPointer : Component
     /// <summary>The side that the lesson asked for: 1 for the hand to the left of its fingertip, -1 for the right.</summary>
     private float side = 1;
 
+    /// <summary>The way that the hand comes, and the interface's revision and the target's middle that it was chosen for.</summary>
+    private (float Across, float Upright) way;
+    private (long Revision, Vector3 Centre) wayFor = (-1, default);
+
     /// <summary>Raised when the hand is destroyed, which it is at the latest with its target.</summary>
     public event Action? Gone;
 
@@ -25,6 +30,7 @@ public sealed class TutorialPointer : Component
         side = Transform.LocalScale.X < 0 ? -1 : 1;
         if (Get<LayoutRect>() is null)
             Owner.OnLayer(target.Layer);
+        wayFor = (-1, default);
         OnLateUpdate();
     }
 
@@ -38,19 +44,26 @@ public sealed class TutorialPointer : Component
             return;
 
         var area = Target.Get<LayoutRect>()?.WorldRect ?? Target.GetInChildren<Collider>()?.Bounds;
-        Transform.Position = area?.Center.WithZ() ?? Target.Transform.Position;
+        var centre = area?.Center.WithZ() ?? Target.Transform.Position;
 
         // On a wide button it keeps clear of the caption, on the side that the hand comes from.
         var lift = area is { Width: var width, Height: var height } && width > 2 * height ? height / 4 : 0;
         if (Get<LayoutRect>() is not { } rect)
         {
-            Transform.Position += new Vector3(0, lift, 0);
+            Transform.Position = centre + new Vector3(0, lift, 0);
             return;
         }
 
-        var (across, upright) = Approach(rect.ScreenRect.Center, lift);
-        Transform.Position += new Vector3(0, upright * lift, 0);
-        Owner.Scaled(across, upright);
+        // The way is chosen again only when the interface has changed; a hand at rest leaves the interface as it is.
+        if (wayFor != (Revision.Count, centre))
+        {
+            Transform.Position = centre;
+            way = Approach(rect.ScreenRect.Center, lift);
+        }
+
+        Transform.Position = centre + new Vector3(0, way.Upright * lift, 0);
+        Owner.Scaled(way.Across, way.Upright);
+        wayFor = (Revision.Count, centre);
     }
 
     /// <summary>

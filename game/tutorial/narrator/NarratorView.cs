@@ -1,4 +1,6 @@
+using App.Ui;
 using Engine.Drawing;
+using Engine.Scene;
 using Engine.Ui;
 using Lib.Ui;
 using Lib.Ui.Comp;
@@ -21,6 +23,12 @@ public sealed class NarratorView : Window
     /// <summary>How far it may step on from there, also towards the edge, to leave the texts of the window below it readable.</summary>
     private const float Nudge = 40;
 
+    /// <summary>
+    /// The narrator often opens while the player is clicking; a click has to be meant for it, so its button counts only a press that
+    /// begins this long after it has opened.
+    /// </summary>
+    public NarratorView() => ReadingSeconds = 0.5f;
+
     public CButton Button = null!;
     public SceneObject MainPanel = null!, GoOnHint = null!, Bubble = null!, Figure = null!;
     public Label Text = null!;
@@ -32,6 +40,15 @@ public sealed class NarratorView : Window
 
     /// <summary>How far the hint to go on hangs below the bubble when it is not bobbing.</summary>
     private float hang;
+
+    /// <summary>The interface's <see cref="Revision"/> that the place was worked out for; it stands still while nothing moves.</summary>
+    private long placedFor = -1;
+
+    /// <summary>Until when, in game seconds, it keeps working out its place in every frame, through a whole bob of its figure.</summary>
+    private float watchedUntil;
+
+    /// <summary>How often the narrator has worked out its place, which it does only when the interface has changed.</summary>
+    public int Placings { get; private set; }
 
     /// <summary>In the order of <see cref="NarratorController.NaratorEmotion"/>.</summary>
     public List<SceneObject> Emotions { get; } = [];
@@ -51,17 +68,35 @@ public sealed class NarratorView : Window
         Perch();
     }
 
-    protected override void OnLateUpdate() => Perch();
+    protected override void OnLateUpdate()
+    {
+        if (Revision.Count != placedFor || Time.Now < watchedUntil)
+            Perch();
+    }
 
     private IEnumerable<Rect> Parts() => MainPanel.GetAllInChildren<Image>()
         .Where(picture => picture.Owner.ActiveInTree)
         .Select(picture => picture.Owner.Rect().ScreenRect);
 
     /// <summary>
+    /// As the figure bobs it may reach into what it keeps clear of, so after a change of the screen or a move of its own the place is
+    /// worked out in every frame until the figure has bobbed once without a move. Its own move is no change of the screen.
+    /// </summary>
+    private void Perch()
+    {
+        Placings++;
+        var (changed, from) = (Revision.Count != placedFor, perched + aside);
+        Move();
+        if (changed || perched + aside != from)
+            watchedUntil = Time.Now + Motion.BobSeconds;
+        placedFor = Revision.Count;
+    }
+
+    /// <summary>
     /// Stays where it is while that leaves everything in sight, else takes the shortest move along the edge or away from it that does;
     /// when none does, the one that covers least. Staying keeps the narrator from hopping as its figure bobs.
     /// </summary>
-    private void Perch()
+    private void Move()
     {
         var moved = perched + aside;
         var home = Parts().Select(part => Shifted(part, -moved)).ToList();

@@ -10,10 +10,13 @@ public static class Motion
     /// <summary>The child of a window that pops in and out.</summary>
     internal const string Frame = "Frame";
 
+    /// <summary>How long a bob up and down takes.</summary>
+    public const float BobSeconds = 1.4f;
+
     private const float OpenSeconds = 0.26f, CloseSeconds = 0.14f;
 
     private static readonly Clip Pulse = new Clip(nameof(Pulse), 1.1f, loop: true).Scale("", (0, 1), (0.55f, 1.1f), (1.1f, 1));
-    private static readonly Clip Bob = new Clip(nameof(Bob), 1.4f, loop: true).MoveY("", (0, 0), (0.7f, 8), (1.4f, 0));
+    private static readonly Clip Bob = new Clip(nameof(Bob), BobSeconds, loop: true).MoveY("", (0, 0), (BobSeconds / 2, 8), (BobSeconds, 0));
 
     /// <summary>Fades a window, and pops its frame if it has one.</summary>
     internal static StateMachine Window { get; } = new StateMachine()

@@ -13,9 +13,13 @@ public class Window : UiComponent, IHitAbsorber
     /// <summary>Whether the window wants the background, which catches every touch outside it.</summary>
     public bool ConsumeAllTouches;
 
+    /// <summary>How long its controls still wait once it has opened, so that clicks meant for what was there before pass.</summary>
+    public float ReadingSeconds;
+
     private State state;
     private float? startTime;
     private float duration;
+    private float settlesAt;
 
     public event Action<Window>? OpenStart;
 
@@ -38,10 +42,12 @@ public class Window : UiComponent, IHitAbsorber
 
     public bool IsMoving => state is State.Opening or State.Closing;
 
-    /// <summary>Its controls work only while this holds: not while it waits for its turn, opens or closes.</summary>
-    public bool IsSettled => state == State.Open && startTime is not null;
+    /// <summary>Its controls work only while this holds: not while it waits for its turn, opens, is being read or closes.</summary>
+    public bool IsSettled => IsOpen && Time.Now >= settlesAt;
 
     bool IHitAbsorber.AbsorbsHits => !IsSettled;
+
+    private bool IsOpen => state == State.Open && startTime is not null;
 
     public override void Init(object? param) => Transform.Reset();
 
@@ -80,6 +86,7 @@ public class Window : UiComponent, IHitAbsorber
         }
         else if (eventName == UiDefs.Triggers.OpenFinished && state is State.Opening or State.Open)
         {
+            settlesAt = Time.Now + ReadingSeconds;
             OpenFinished?.Invoke(this);
 
             // A handler may have closed the window again.
@@ -97,7 +104,7 @@ public class Window : UiComponent, IHitAbsorber
     /// <summary>Hiding an open window puts its animator back to the invisible rest pose.</summary>
     protected override void OnEnable()
     {
-        if (IsSettled)
+        if (IsOpen)
             Get<Opacity>()?.Alpha = 1;
     }
 

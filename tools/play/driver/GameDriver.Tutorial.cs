@@ -14,13 +14,6 @@ public sealed partial class GameDriver
     /// <summary>How long, in game seconds, a lesson may show nothing before it counts as waiting for something later.</summary>
     private const float LessonSilence = 4;
 
-    /// <summary>
-    /// What a player keeps an eye on while a lesson talks: the battle's clock and pause button, the counters of what they own and of how
-    /// far they have come, the map's difficulties and the raid hint.
-    /// </summary>
-    private static readonly string[] Watched =
-        ["Timer", "BtnPause", "PnlPlayer", "PnlStamina", "PnlPvpStamina", "PnlSoftCurrency", "PnlHardCurrency", "PnlPvpMedals", "PnlDifficulties", "PnlRaid/LblRaidHint"];
-
     /// <summary>Raised just before each thing that <see cref="Follow"/> does, with the lesson's id.</summary>
     public event Action<string>? Following;
 
@@ -199,7 +192,7 @@ public sealed partial class GameDriver
             .Select(part => (part.Name, Area: Sight.AreaOf(part.Owner)))
             .ToList();
         var target = Pointed?.Control;
-        foreach (var control in Watched.SelectMany(Sight.FindAll).Where(control => Sight.IsShown(control) && !InSight.IsBlurred(control)))
+        foreach (var control in InSight.Names.SelectMany(Sight.FindAll).Where(control => Sight.IsShown(control) && !InSight.IsBlurred(control)))
         {
             // A hand that points into a watched panel has to cover some of it.
             if (target is not null && (target.IsUnder(control) || control.IsUnder(target)))

@@ -68,6 +68,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>How long each frame so far took, in milliseconds. It may be cleared.</summary>
     public List<double> FrameTimes { get; } = [];
 
+    /// <summary>How many bytes the game allocated in each frame so far, on its own thread. It may be cleared.</summary>
+    public List<long> FrameBytes { get; } = [];
+
     /// <summary>Lets errors that contain a text pass, for a test that provokes them.</summary>
     public GameDriver Allow(string errorText)
     {
@@ -85,9 +88,10 @@ public sealed partial class GameDriver : IDisposable
             AwaitRequests();
             Frame++;
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            var started = Stopwatch.GetTimestamp();
+            var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Stage.Step(FrameSeconds);
             FrameTimes.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            FrameBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
             ReportErrors();
         }
 
