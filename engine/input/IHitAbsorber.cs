@@ -4,4 +4,7 @@ namespace Engine.Input;
 public interface IHitAbsorber
 {
     bool AbsorbsHits { get; }
+
+    /// <summary>When, in game seconds, it last began to let hits through; a press that began before then clicks nothing below it.</summary>
+    float PassesHitsSince => float.NegativeInfinity;
 }

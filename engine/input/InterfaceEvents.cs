@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Scene;
+using Engine.Timing;
 using Engine.Ui;
 
 namespace Engine.Input;
@@ -14,6 +15,7 @@ public sealed class InterfaceEvents
     private SceneObject? clicked;
     private SceneObject? dragged;
     private Vector2 pressPosition;
+    private float pressTime;
     private bool dragging;
 
     /// <summary>While off, the interface gets no pointer events. Keys and colliders still work.</summary>
@@ -84,7 +86,7 @@ public sealed class InterfaceEvents
         if (Focus is { } field && hit?.IsUnder(field.Owner) != true)
             EngineLog.Guard(field.EndEdit);
 
-        pressPosition = position;
+        (pressPosition, pressTime) = (position, Time.Now);
         pressed = HandlerOf<IPointerDownHandler>(hit);
         clicked = HandlerOf<IPointerClickHandler>(hit);
         dragged = HandlerOf<IDragHandler>(hit);
@@ -110,10 +112,14 @@ public sealed class InterfaceEvents
         Send<IDragHandler>(dragged, handler => handler.OnDrag(pointer));
     }
 
+    /// <summary>Whether what absorbs the hits at a point has done so since the press began, which makes the press count for nothing.</summary>
+    private bool AbsorbedSincePress(SceneObject? hit) =>
+        hit?.GetInParents<IHitAbsorber>() is { } absorber && absorber.PassesHitsSince > pressTime;
+
     private void Release(SceneObject? hit, PointerEvent pointer)
     {
         Send<IPointerUpHandler>(pressed, handler => handler.OnPointerUp(pointer));
-        if (HandlerOf<IPointerClickHandler>(hit) == clicked)
+        if (HandlerOf<IPointerClickHandler>(hit) == clicked && !AbsorbedSincePress(hit))
             Send<IPointerClickHandler>(clicked, handler => handler.OnPointerClick(pointer));
 
         if (dragging)

@@ -24,8 +24,8 @@ public sealed class NarratorView : Window
     private const float Nudge = 40;
 
     /// <summary>
-    /// The narrator often opens while the player is clicking; a click has to be meant for it, so its button counts only a press that
-    /// begins this long after it has opened.
+    /// The narrator often opens, or is given new words, while the player is clicking; a click has to be meant for what it says, so its
+    /// button counts only a press that begins this long after it has opened or its words have changed.
     /// </summary>
     public NarratorView() => ReadingSeconds = 0.5f;
 
@@ -58,6 +58,8 @@ public sealed class NarratorView : Window
 
     public void Init(NarratorController.NaratorType type, NarratorController.NaratorEmotion emotion, string text)
     {
+        if (Text.Text != text)
+            ReadAnew();
         Text.Text = text;
         corner = type;
 

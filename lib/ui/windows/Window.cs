@@ -13,7 +13,9 @@ public class Window : UiComponent, IHitAbsorber
     /// <summary>Whether the window wants the background, which catches every touch outside it.</summary>
     public bool ConsumeAllTouches;
 
-    /// <summary>How long its controls still wait once it has opened, so that clicks meant for what was there before pass.</summary>
+    /// <summary>
+    /// How long its controls still wait once it has opened, or shown new words, so that clicks meant for what was there before pass.
+    /// </summary>
     public float ReadingSeconds;
 
     private State state;
@@ -46,6 +48,8 @@ public class Window : UiComponent, IHitAbsorber
     public bool IsSettled => IsOpen && Time.Now >= settlesAt;
 
     bool IHitAbsorber.AbsorbsHits => !IsSettled;
+
+    float IHitAbsorber.PassesHitsSince => settlesAt;
 
     private bool IsOpen => state == State.Open && startTime is not null;
 
@@ -86,7 +90,7 @@ public class Window : UiComponent, IHitAbsorber
         }
         else if (eventName == UiDefs.Triggers.OpenFinished && state is State.Opening or State.Open)
         {
-            settlesAt = Time.Now + ReadingSeconds;
+            ReadAnew();
             OpenFinished?.Invoke(this);
 
             // A handler may have closed the window again.
@@ -94,6 +98,9 @@ public class Window : UiComponent, IHitAbsorber
                 state = State.Open;
         }
     }
+
+    /// <summary>Has its controls wait the reading moment again, from now: what it shows is new, and a press from before is not for it.</summary>
+    protected void ReadAnew() => settlesAt = Time.Now + ReadingSeconds;
 
     protected virtual void OnOpen() { }
 

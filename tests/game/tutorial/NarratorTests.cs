@@ -57,30 +57,52 @@ public sealed class NarratorTests
         }
     }
 
-    /// <summary>The times count from the call that opens the narrator, which takes about a quarter of a second to open.</summary>
+    /// <summary>
+    /// The times count from the call that opens the narrator, which takes about a quarter of a second to open, or, when it is open
+    /// already, from its new words: those that a click on its first words brings, or, for a press held from before, those that the
+    /// lesson brings on its own.
+    /// </summary>
     [Theory]
-    [InlineData(0.1f, 0.1f, false)]
-    [InlineData(0.4f, 0.1f, false)]
-    [InlineData(0.5f, 0.6f, false)]
-    [InlineData(-0.5f, 1.5f, false)]
-    [InlineData(0.9f, 0.1f, true)]
-    public void The_narrators_button_counts_only_a_press_that_begins_after_it_has_opened_and_stood_a_moment(
-        float pressedAt, float heldFor, bool counts)
+    [InlineData(false, 0.1f, 0.1f, false)]
+    [InlineData(false, 0.4f, 0.1f, false)]
+    [InlineData(false, 0.5f, 0.6f, false)]
+    [InlineData(false, -0.5f, 1.5f, false)]
+    [InlineData(false, 0.9f, 0.1f, true)]
+    [InlineData(true, 0, 0, false)]
+    [InlineData(true, 0.4f, 0.1f, false)]
+    [InlineData(true, -0.5f, 1.5f, false)]
+    [InlineData(true, 0.6f, 0.1f, true)]
+    public void The_narrators_button_counts_only_a_press_that_begins_a_moment_after_it_has_opened_or_shown_new_words(
+        bool reworded, float pressedAt, float heldFor, bool counts)
     {
         using var game = Play.NewPlayer().Load("TeamManagement");
         var oks = 0;
-        var speech = Speech("STR_TUTORIAL_USE_RANGER") with { Type = NaratorType.UP_LEFT, OkAction = () => oks++ };
+        var words = Speech("STR_TUTORIAL_USE_RANGER") with { Type = NaratorType.UP_LEFT, OkAction = () => oks++ };
         var spot = new Vector2(640, 500);
+        if (reworded)
+        {
+            Open(Speech("STR_TUTORIAL_TIER") with { Type = NaratorType.UP_LEFT, CloseWindow = false, OkAction = Reword });
+            game.Wait(1);
+        }
 
         if (pressedAt < 0)
             game.Press(spot).Wait(-pressedAt);
-        UiContext.Current!.WindowManager.OpenWindow(Upper, speech);
+        if (!reworded)
+            Open(words);
+        else if (pressedAt < 0)
+            Reword();
+        else
+            game.Tap(spot);
         if (pressedAt >= 0)
             game.Wait(pressedAt).Press(spot);
         game.Wait(heldFor).Release().Wait(1);
 
         Assert.Equal(counts ? 1 : 0, oks);
         Assert.Equal(!counts, game.Windows.Contains(Upper));
+        Assert.Equal(counts ? null : words.Text, game.Stage.Find<NarratorView>()?.Text.Text);
+
+        void Open(Param speech) => UiContext.Current!.WindowManager.OpenWindow(Upper, speech);
+        void Reword() => game.Stage.Find<NarratorController>()!.Init(words);
     }
 
     private static Param Speech(string textId) =>
