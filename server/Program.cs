@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections;
 
 namespace Server;
 
@@ -40,6 +42,12 @@ internal static class Program
             await Task.WhenAny(server.Failure, Task.Delay(Timeout.Infinite, stop));
             await (server.Failure.IsCompleted ? server.Failure : Task.CompletedTask);
             return 0;
+        }
+        // Whether an address is free and within reach shows only when it is tried.
+        catch (Exception error) when (error is SocketException || error.InnerException is AddressInUseException)
+        {
+            await Console.Error.WriteLineAsync($"--urls: cannot listen on {urls}: {error.GetBaseException().Message}.");
+            return 1;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)
         {

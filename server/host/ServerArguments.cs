@@ -21,10 +21,13 @@ internal static class ServerArguments
 
         foreach (var url in urls.Split(';'))
         {
-            if (!TryParse(url, out var address) || address.Scheme.ToLowerInvariant() is not ("http" or "https"))
+            // Plain http only: the server has no certificate to answer https with.
+            if (!TryParse(url, out var address) || !address.Scheme.Equals("http", StringComparison.OrdinalIgnoreCase))
                 return $"--urls: '{url}' is not an address to listen on, {Example}.";
             if (address.Port is < 0 or > ushort.MaxValue)
                 return $"--urls: '{url}' names port {address.Port}, but a port lies between 0 and {ushort.MaxValue}.";
+            if (address.Port == 0 && address.Host.Equals("localhost", StringComparison.OrdinalIgnoreCase))
+                return $"--urls: '{url}' names port 0 with localhost, which cannot be bound; name 127.0.0.1 or a port.";
         }
 
         return null;

@@ -44,6 +44,11 @@ public sealed class ScriptTests
             AssertFails(game, "`wait` takes boot, battle, scene NAME", "wait", "wait scene Map now");
             AssertFails(game, "`fight` takes nothing more", "fight now");
             AssertFails(game, "`server` takes stop or start", "server restart");
+            AssertFails(game, "`lessons` takes one or more lesson ids", "lessons");
+            AssertFails(game, "`expect` takes a text", "expect");
+            AssertFails(game, "There is no key 'Nonsense'; there are other, escape, enter, ", "key Nonsense");
+            AssertFails(game, "There is no key '99'", "key 99");
+            AssertFails(game, "There is no shop page 'bogus'; there are gems, coins, gacha, ", "open ShopWindow bogus");
             AssertFails(game, "A count must be a positive whole number, not '", "units -3", "items 2.5", "follow road 0");
             AssertFails(game, "A time must be a positive number, not '", "wait -3", "wait scene", "skip-minutes -5");
             AssertFails(game, "There is no scene 'Nowhere'; there are ", "load Nowhere");
@@ -54,6 +59,8 @@ public sealed class ScriptTests
             game.EnterBattle("ep01_main02");
             AssertFails(game, "no unit 'Nope'", "spawn enemy Nope 3");
             AssertFails(game, "no spell or consumable 'Nope'", "cast player Nope");
+            AssertFails(game, "There is no side 'ally'; there are player, enemy, neutral.", "spawn ally Peasant1 3", "cast ally Lightning1");
+            AssertFails(game, "There is no status 'Sleepy'; there are none, slow, fear, ", "afflict Sleepy 3");
             new Script(game, TextWriter.Null).Run(new StringReader("spawn enemy Peasant1 3\ncast player Lightning1\nserver stop"));
             AssertFails(game, "brought no unit", "units 40");
         }

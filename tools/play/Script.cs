@@ -42,8 +42,10 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["release"] = "nothing more",
         ["wheel"] = "a number of notches",
         ["key"] = "the name of a key",
+        ["expect"] = "a text",
         ["follow"] = "nothing more, or road N",
         ["skip-tutorial"] = "nothing more",
+        ["lessons"] = "one or more lesson ids",
         ["skip-minutes"] = "a number of minutes",
         ["enrich"] = "nothing more",
         ["items"] = "a count",
@@ -79,6 +81,16 @@ public sealed class Script(GameDriver game, TextWriter output)
             ? time
             : throw new PlayException($"A time must be a positive number, not '{text}'.");
 
+    /// <summary>One of the names of an enumeration, in any case; a number is not a name.</summary>
+    private static T Named<T>(string text, string what)
+        where T : struct, Enum
+    {
+        var names = Enum.GetNames<T>();
+        return names.FirstOrDefault(name => name.Equals(text, StringComparison.OrdinalIgnoreCase)) is { } name
+            ? Enum.Parse<T>(name)
+            : throw new PlayException($"There is no {what} '{text}'; there are {string.Join(", ", names).ToLowerInvariant()}.");
+    }
+
     private static Vector2 Point(string x, string y) => new(Number(x), Stage.Height - Number(y));
 
     private GameDriver Run(string[] words) => words switch
@@ -100,19 +112,19 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["hold", var name] => game.Press(game.Reach(name)).Wait(1),
         ["release"] => game.Release().Settle(),
         ["wheel", var notches] => game.Wheel(Number(notches)).Settle(),
-        ["key", var name] => game.PressKey(Enum.Parse<Key>(name, ignoreCase: true)).Settle(),
+        ["key", var name] => game.PressKey(Named<Key>(name, "key")).Settle(),
         ["type", .. var text] => game.Type(string.Join(' ', text)),
-        ["expect", .. var text] => game.Expect(string.Join(' ', text)),
+        ["expect", .. var text] when text.Length > 0 => game.Expect(string.Join(' ', text)),
         ["follow"] => game.Follow(),
         ["follow", "road", var missions] => game.FollowRoad(Count(missions)),
         ["skip-tutorial"] => game.SkipTutorial(),
-        ["lessons", .. var ids] => game.WithLessons(ids),
+        ["lessons", .. var ids] when ids.Length > 0 => game.WithLessons(ids),
         ["skip-minutes", var minutes] => game.SkipMinutes(Time(minutes)),
         ["enrich"] => game.Enrich(),
         ["items", var count] => game.WithSampleItems(Count(count)),
         ["units", var count] => game.WithUnits(Count(count)),
         ["open", ShopWindowController.WindowName, var page] =>
-            game.Open(ShopWindowController.WindowName, new ShopParams(Enum.Parse<ShopParams.ShopType>(page, ignoreCase: true))),
+            game.Open(ShopWindowController.WindowName, new ShopParams(Named<ShopParams.ShopType>(page, "shop page"))),
         ["open", var window] => game.Open(window),
         ["load", var scene] => game.Load(scene),
         ["mission", var mission] => game.OpenMission(mission),
@@ -121,9 +133,9 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["collect"] => game.CollectRewards(),
         ["play", var mission] => game.PlayMission(mission),
         ["battle", var mission] => game.EnterBattle(mission),
-        ["spawn", var side, var unit, var x] => Spawn(unit, Enum.Parse<CombatSide>(side, ignoreCase: true), Number(x)),
-        ["cast", var side, var spell] => game.Cast(spell, Enum.Parse<CombatSide>(side, ignoreCase: true)),
-        ["afflict", var status, var seconds] => game.Afflict(Enum.Parse<UnitStatuses>(status, ignoreCase: true), Time(seconds)),
+        ["spawn", var side, var unit, var x] => Spawn(unit, Named<CombatSide>(side, "side"), Number(x)),
+        ["cast", var side, var spell] => game.Cast(spell, Named<CombatSide>(side, "side")),
+        ["afflict", var status, var seconds] => game.Afflict(Named<UnitStatuses>(status, "status"), Time(seconds)),
         ["restart"] => game.Restart(),
         ["server", "stop"] => StopServer(),
         ["server", "start"] => StartServer(),
