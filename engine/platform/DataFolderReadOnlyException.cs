@@ -22,18 +22,7 @@ public sealed class DataFolderReadOnlyException(string folder, Exception inner)
     }
 
     /// <summary>Whether a new file can be made in a folder that is there.</summary>
-    internal static bool TakesNewFiles(string folder)
-    {
-        try
-        {
-            Probe(folder);
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
+    internal static bool TakesNewFiles(string folder) => StoreFault.Succeeds(() => Probe(folder));
 
     private static void Probe(string folder)
     {

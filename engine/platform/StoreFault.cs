@@ -19,18 +19,22 @@ public abstract class StoreFault(string message, Exception inner) : IOException(
             : new StoreFileUnwritableException(file, readOnly: false, error);
     }
 
-    private static bool CanWrite(string file)
+    /// <summary>Whether an attempt on the disk goes through; one that the disk or the system refuses gives false.</summary>
+    internal static bool Succeeds(Action attempt)
     {
         try
         {
-            new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            attempt();
             return true;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return false;
         }
     }
+
+    private static bool CanWrite(string file) =>
+        Succeeds(() => new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete).Dispose());
 }
 
 /// <summary>A file of the store takes no writes, or the disk refuses them (it may be full).</summary>
