@@ -20,17 +20,18 @@ public static class PrivateFile
 
         var aside = file + AsideSuffix;
         File.Delete(aside);
-        using (var stream = new FileStream(aside, options))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
 
         // The old content is copied rather than moved aside, and takes the previous copy's place only once the new content is in,
-        // so a file that refuses to be replaced leaves both as they were.
+        // so a file that refuses to be replaced, or a full disk, leaves both as they were.
         var oldCopy = previous is not null && File.Exists(file) ? previous + AsideSuffix : null;
         try
         {
+            using (var stream = new FileStream(aside, options))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
             if (oldCopy is not null)
                 File.Copy(file, oldCopy, overwrite: true);
             File.Move(aside, file, overwrite: true);
