@@ -14,7 +14,7 @@ internal static class FaultNotice
 {
     public const int ExitCode = 1;
 
-    public static bool Covers(Exception error) => error is DatabaseFault or DataFolderReadOnlyException;
+    public static bool Covers(Exception error) => error is DatabaseFault or StoreFault;
 
     /// <summary>At start-up, when the game has no window yet: opens one where it can.</summary>
     public static int Show(Exception fault, Action<GameWindow, Stage> run)
@@ -48,6 +48,8 @@ internal static class FaultNotice
     private static (string TextId, string[] Tokens) Words(Exception fault) => fault switch
     {
         DataFolderReadOnlyException folder => ("STR_SAVE_FOLDER_READ_ONLY", ["path", folder.Folder]),
+        StoreFileUnwritableException { ReadOnly: true } file => ("STR_SAVE_FILE_READ_ONLY", ["path", file.Path]),
+        StoreFileUnwritableException file => ("STR_SAVE_UNUSABLE", ["path", file.Path, "reason", file.InnerException?.Message ?? ""]),
         DatabaseFault { Problem: StorageProblem.Damaged } database => ("STR_SAVE_DAMAGED", ["path", database.Path]),
         DatabaseFault { Problem: StorageProblem.FileReadOnly } database => ("STR_SAVE_FILE_READ_ONLY", ["path", database.Path]),
         DatabaseFault { Problem: StorageProblem.FolderReadOnly } database => ("STR_SAVE_FOLDER_READ_ONLY", ["path", database.Path]),

@@ -48,14 +48,19 @@ internal static class Program
         using var store = KeyValueStore.Open(server.ClientFolder);
         var host = new Host { DataFolder = server.ClientFolder, Store = store, Language = SystemLanguage.Current };
         using var window = GameWindow.Open(host);
+        // The game's own server, or the store, may fail while the game runs: the game stops at once and tells why.
+        Task[] failures = [server.Failure, store.Failure];
         using (var stage = new Stage(host))
         {
-            server.Failure.ContinueWith(_ => stage.Quit(), TaskContinuationOptions.ExecuteSynchronously);
+            foreach (var failure in failures)
+                failure.ContinueWith(_ => stage.Quit(), TaskContinuationOptions.ExecuteSynchronously);
             GameApp.Start(stage, server.Settings);
             Run(window, stage);
         }
 
-        return server.Failure.Exception?.InnerException is { } fault ? FaultNotice.Show(fault, host, stage => Run(window, stage)) : 0;
+        return failures.Select(failure => failure.Exception?.InnerException).FirstOrDefault(fault => fault is not null) is { } fault
+            ? FaultNotice.Show(fault, host, stage => Run(window, stage))
+            : 0;
     }
 
     private static void Run(GameWindow window, Stage stage)

@@ -22,8 +22,15 @@ public static class EngineLog
 
     public static void Error(string text) => Written?.Invoke(new(LogKind.Error, text, ""));
 
-    public static void Exception(Exception error) =>
-        Written?.Invoke(new(LogKind.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString()));
+    /// <summary>
+    /// Logs what went wrong, but not a fault of the store: that one the store tells once, through its failure, and the game ends on
+    /// it, so each guard that it passes on its way up would only repeat it.
+    /// </summary>
+    public static void Exception(Exception error)
+    {
+        if (error is not Platform.StoreFault)
+            Written?.Invoke(new(LogKind.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString()));
+    }
 
     /// <summary>Runs a callback; a failure ends that callback only and is logged.</summary>
     public static void Guard(Action callback) => Guard(callback, static action => action());

@@ -2,7 +2,7 @@ namespace Engine.Platform;
 
 /// <summary>The store writes a new file and renames it over the old one, which a folder that takes no new file forbids.</summary>
 public sealed class DataFolderReadOnlyException(string folder, Exception inner)
-    : IOException($"The game cannot write its data folder {folder}. Make it writable, or start with --data DIR.", inner)
+    : StoreFault($"The game cannot write its data folder {folder}. Make it writable, or start with --data DIR.", inner)
 {
     public string Folder { get; } = folder;
 
@@ -13,12 +13,20 @@ public sealed class DataFolderReadOnlyException(string folder, Exception inner)
         try
         {
             Directory.CreateDirectory(folder);
-            var probe = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Options = FileOptions.DeleteOnClose };
-            new FileStream(Path.Combine(folder, $".probe-{Guid.NewGuid():N}"), probe).Dispose();
+            Probe(folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new DataFolderReadOnlyException(folder, error);
         }
+    }
+
+    /// <summary>Whether a new file can be made in a folder that is there.</summary>
+    internal static bool TakesNewFiles(string folder) => StoreFault.Succeeds(() => Probe(folder));
+
+    private static void Probe(string folder)
+    {
+        var probe = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Options = FileOptions.DeleteOnClose };
+        new FileStream(Path.Combine(folder, $".probe-{Guid.NewGuid():N}"), probe).Dispose();
     }
 }

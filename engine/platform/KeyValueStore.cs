@@ -16,11 +16,12 @@ public sealed class KeyValueStore : IDisposable
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    private const string PreviousSuffix = ".previous";
+    internal const string PreviousSuffix = ".previous";
 
     private readonly Dictionary<string, Value> values;
     private readonly string? file;
     private readonly FileStream? folderLock;
+    private readonly TaskCompletionSource failure = new();
     private StoreOpening? opening;
     private bool changed;
 
@@ -79,20 +80,42 @@ public sealed class KeyValueStore : IDisposable
         changed = true;
     }
 
+    /// <summary>
+    /// Ends with the <see cref="StoreFault"/> of the first write that failed. From then on the store writes nothing, so that its
+    /// file and the copy before it stay as they were.
+    /// </summary>
+    public Task Failure => failure.Task;
+
     /// <summary>Puts all changes on disk before it returns.</summary>
+    /// <exception cref="StoreFault">This write, or one before it, could not be made.</exception>
     public void Flush()
     {
+        if (failure.Task.Exception?.InnerException is { } fault)
+            throw fault;
         if (file is null || !changed)
             return;
 
-        PrivateFile.Replace(file, JsonSerializer.SerializeToUtf8Bytes(values, Json), file + PreviousSuffix);
+        try
+        {
+            PrivateFile.Replace(file, JsonSerializer.SerializeToUtf8Bytes(values, Json), file + PreviousSuffix);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            var diagnosed = StoreFault.Diagnose(file, error);
+            failure.TrySetException(diagnosed);
+            throw diagnosed;
+        }
+
         changed = false;
     }
 
     public void Dispose()
     {
         using (folderLock)
-            Flush();
+        {
+            if (!failure.Task.IsFaulted)
+                Flush();
+        }
     }
 
     private void Set(string key, Value value)

@@ -39,8 +39,18 @@ public sealed class LocalAnalytics(string? file = null) : IAnalyticsService, IAp
     public void SessionEnd(IReadOnlyDictionary<string, object> properties)
     {
         Record(Events, "session_end", properties);
-        if (file is not null && Directory.Exists(Path.GetDirectoryName(file)))
+        if (file is null || !Directory.Exists(Path.GetDirectoryName(file)))
+            return;
+
+        try
+        {
             PrivateFile.Replace(file, Encoding.UTF8.GetBytes(string.Join('\n', log.Select(JsonConvert.SerializeObject))));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Only a record of this run is lost; a data folder that takes no writes is told to the player by the store.
+            EngineLog.Warning($"The analytics log could not be written: {error.Message}");
+        }
     }
 
     public void Track(string name, IReadOnlyDictionary<string, object> properties) => Record(Events, name, properties);

@@ -129,6 +129,28 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_store_that_failed_to_write_writes_nothing_more_even_once_the_folder_takes_writes_again()
+    {
+        var store = KeyValueStore.Open(folder);
+        store.SetInt("coins", 200);
+        store.Flush();
+        var before = File.ReadAllBytes(StoreFile);
+
+        store.SetInt("coins", 300);
+        StoreFault fault;
+        using (Unwritable.Make(StoreFile))
+            fault = Assert.IsType<StoreFileUnwritableException>(Assert.ThrowsAny<StoreFault>(store.Flush));
+        var again = Assert.ThrowsAny<StoreFault>(store.Flush);
+        store.Dispose();
+
+        Assert.Same(fault, again);
+        Assert.Same(fault, store.Failure.Exception?.InnerException);
+        Assert.Equal(before, File.ReadAllBytes(StoreFile));
+        Assert.Equal([KeyValueStore.FileName, "store.lock"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void A_second_copy_on_the_folder_is_refused()
     {
         using var first = KeyValueStore.Open(folder);

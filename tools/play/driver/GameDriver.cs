@@ -43,6 +43,9 @@ public sealed partial class GameDriver : IDisposable
             Http = new Http(Line),
         };
         host.WithRasteriser().Resources.Missing += (path, type) => errors.Enqueue($"Missing {type.Name}: {path}");
+        host.Store.Failure.ContinueWith(
+            failed => errors.Enqueue($"The store failed: {failed.Exception!.InnerException!.Message}"),
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously);
         Window = options.Window is var (width, height) ? GameWindow.Open(host, width, height) : null;
         Window?.DrawsEveryFrame = false;
         EngineLog.Written += Note;
