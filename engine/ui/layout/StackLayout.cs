@@ -37,7 +37,10 @@ public sealed class StackLayout : LayoutGroup
     {
         var block = Measure(children, inner);
         var spare = MathF.Max(inner.Size[Along] - block[Along], 0);
-        var shares = children.Sum(FlexOf);
+        // A loop, not a sum over the list, so that a layout at rest allocates nothing in a frame.
+        var shares = 0f;
+        foreach (var child in children)
+            shares += FlexOf(child);
         block[Along] += shares > 0 ? spare : 0;
 
         var pen = CornerOf(block, inner)[Along];

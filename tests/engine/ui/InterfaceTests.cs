@@ -65,6 +65,16 @@ public sealed class InterfaceTests : StageTest
     }
 
     [Fact]
+    public void A_row_at_rest_is_laid_out_again_without_allocating()
+    {
+        canvas.With(new SceneObject("row", new StackLayout { Spacing = 10 }).Filling().With(Button("a"), Button("b")));
+        Layout.Refresh();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Layout.Refresh();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    [Fact]
     public void An_edit_ends_before_the_click_that_takes_the_focus()
     {
         var field = new InputField { TextLabel = new Label(), CharacterLimit = 4 };
