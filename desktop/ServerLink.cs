@@ -3,6 +3,7 @@ using System.Text;
 using App.Data;
 using App.Net;
 using App.Shell;
+using Engine.Platform;
 using Server;
 
 namespace Desktop;
@@ -31,6 +32,10 @@ public sealed class ServerLink : IDisposable
 
     /// <summary>Where the client keeps its store. Each server has its own, because an account's keys fit one server only.</summary>
     public string ClientFolder { get; }
+
+    /// <summary>Opens the client's store in its folder, holding it while the store is open.</summary>
+    /// <inheritdoc cref="KeyValueStore.Open" path="/exception"/>
+    public KeyValueStore OpenStore() => KeyValueStore.Open(ClientFolder, UserSerializer.Kinds);
 
     /// <summary>Starts a server on a free loopback port, with a signing key that lasts for this run.</summary>
     /// <exception cref="DatabaseFault">Its database cannot be opened or written.</exception>
