@@ -31,7 +31,8 @@ public sealed class GameServer : IDisposable
 
     /// <summary>
     /// Ends with a <see cref="DatabaseFault"/> when the database can no longer be read or written, after which every batch fails;
-    /// it never ends otherwise. Its continuations may run on a request thread before the failed batch is answered.
+    /// it never ends otherwise. Its continuations run off the request thread, so they may stop the server, which still answers the
+    /// failed batch.
     /// </summary>
     public Task Failure => runner.Failure;
 
