@@ -53,8 +53,6 @@ public sealed class ServerProgramTests : IDisposable
 
         Assert.Equal((1, ""), (server.ExitCode, await output));
         Assert.Contains(problem, Assert.Single((await error).Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
-        // An address that is taken or out of reach shows only when it is tried, after the database has opened.
-        if (!problem.StartsWith("--urls: cannot listen", StringComparison.Ordinal))
-            Assert.Empty(folder.GetFileSystemInfos());
+        Assert.Empty(folder.GetFileSystemInfos());
     }
 }
