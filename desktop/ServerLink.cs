@@ -39,8 +39,11 @@ public sealed class ServerLink : IDisposable
 
     /// <summary>Starts a server on a free loopback port, with a signing key that lasts for this run.</summary>
     /// <exception cref="DatabaseFault">Its database cannot be opened or written.</exception>
+    /// <exception cref="DataFolderReadOnlyException">The data folder takes no new file.</exception>
     public static ServerLink InProcess(string dataFolder, TimeProvider? clock = null, int? seed = null, Action<Exception>? onFault = null)
     {
+        // The server writes its database as it opens, so the game's own folder is tried first: a refused start changes no file.
+        DataFolderReadOnlyException.Prepare(dataFolder);
         var signingKey = RandomNumberGenerator.GetHexString(64);
         return new ServerLink(Start, signingKey, dataFolder);
 
