@@ -45,7 +45,7 @@ internal static class Program
     private static int Play(string dataFolder, string? serverUrl)
     {
         using var server = serverUrl is null ? ServerLink.InProcess(dataFolder) : ServerLink.Remote(serverUrl, dataFolder);
-        using var store = KeyValueStore.Open(server.ClientFolder);
+        using var store = server.OpenStore();
         var host = new Host { DataFolder = server.ClientFolder, Store = store, Language = SystemLanguage.Current };
         using var window = GameWindow.Open(host);
         // The game's own server, or the store, may fail while the game runs: the game stops at once and tells why.

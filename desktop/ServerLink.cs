@@ -3,6 +3,7 @@ using System.Text;
 using App.Data;
 using App.Net;
 using App.Shell;
+using Engine.Platform;
 using Server;
 
 namespace Desktop;
@@ -32,10 +33,17 @@ public sealed class ServerLink : IDisposable
     /// <summary>Where the client keeps its store. Each server has its own, because an account's keys fit one server only.</summary>
     public string ClientFolder { get; }
 
+    /// <summary>Opens the client's store in its folder, holding it while the store is open.</summary>
+    /// <inheritdoc cref="KeyValueStore.Open" path="/exception"/>
+    public KeyValueStore OpenStore() => KeyValueStore.Open(ClientFolder, UserSerializer.Kinds);
+
     /// <summary>Starts a server on a free loopback port, with a signing key that lasts for this run.</summary>
     /// <exception cref="DatabaseFault">Its database cannot be opened or written.</exception>
+    /// <exception cref="DataFolderReadOnlyException">The data folder takes no new file.</exception>
     public static ServerLink InProcess(string dataFolder, TimeProvider? clock = null, int? seed = null, Action<Exception>? onFault = null)
     {
+        // The server writes its database as it opens, so the game's own folder is tried first: a refused start changes no file.
+        DataFolderReadOnlyException.Prepare(dataFolder);
         var signingKey = RandomNumberGenerator.GetHexString(64);
         return new ServerLink(Start, signingKey, dataFolder);
 

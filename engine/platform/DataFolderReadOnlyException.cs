@@ -8,7 +8,7 @@ public sealed class DataFolderReadOnlyException(string folder, Exception inner)
 
     /// <summary>Makes the folder where it is missing, and checks that it takes new files.</summary>
     /// <exception cref="DataFolderReadOnlyException">The folder cannot be made, or no file can be made in it.</exception>
-    internal static void Prepare(string folder)
+    public static void Prepare(string folder)
     {
         try
         {

@@ -33,20 +33,22 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>
     /// Opens the store of a data folder and holds the folder until it is disposed. When the file cannot be read, the copy
-    /// from before its last write is; a copy that cannot be read is set aside, never overwritten.
+    /// from before its last write is; a copy that cannot be read is set aside, never overwritten. A copy reads only when it
+    /// holds at least one entry, each of one value, and each key of <paramref name="kinds"/> that it holds is of that kind:
+    /// the store never writes another shape, so anything else was written by someone else.
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another running copy holds the folder.</exception>
     /// <exception cref="DataFolderReadOnlyException">The folder takes no new file, so the store could never be saved.</exception>
-    public static KeyValueStore Open(string folder)
+    public static KeyValueStore Open(string folder, IReadOnlyDictionary<string, StoreValueKind>? kinds = null)
     {
         DataFolderReadOnlyException.Prepare(folder);
         var folderLock = Lock(folder);
         var file = Path.Combine(folder, FileName);
         List<string> setAside = [];
-        if (Read(file, setAside) is { } newest)
+        if (Read(file, kinds, setAside) is { } newest)
             return new(newest, file, folderLock, new(StoreCopy.Newest, setAside));
 
-        var previous = Read(file + PreviousSuffix, setAside);
+        var previous = Read(file + PreviousSuffix, kinds, setAside);
         return new(previous ?? [], file, folderLock, new(previous is null ? StoreCopy.None : StoreCopy.Previous, setAside));
     }
 
@@ -97,7 +99,10 @@ public sealed class KeyValueStore : IDisposable
 
         try
         {
-            PrivateFile.Replace(file, JsonSerializer.SerializeToUtf8Bytes(values, Json), file + PreviousSuffix);
+            if (values.Count > 0)
+                PrivateFile.Replace(file, JsonSerializer.SerializeToUtf8Bytes(values, Json), file + PreviousSuffix);
+            else
+                Forget();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -124,6 +129,13 @@ public sealed class KeyValueStore : IDisposable
         values[key] = value;
     }
 
+    /// <summary>An empty store is no file at all, as at a first run, since an empty file reads as one that someone else wrote.</summary>
+    private void Forget()
+    {
+        File.Delete(file + PreviousSuffix);
+        File.Delete(file!);
+    }
+
     private static FileStream Lock(string folder)
     {
         var lockFile = Path.Combine(folder, "store.lock");
@@ -138,28 +150,49 @@ public sealed class KeyValueStore : IDisposable
     }
 
     /// <summary>The values of a file, or null when it is absent or has been set aside because it cannot be read.</summary>
-    private static Dictionary<string, Value>? Read(string file, List<string> setAside)
+    private static Dictionary<string, Value>? Read(string file, IReadOnlyDictionary<string, StoreValueKind>? kinds, List<string> setAside)
     {
         if (!File.Exists(file))
             return null;
+        if (Parse(file, kinds) is { } values)
+            return values;
 
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !File.Exists(name));
+        File.Move(file, aside);
+        PrivateFile.KeepToOwner(aside);
+        EngineLog.Warning($"The saved settings could not be read and were set aside as {aside}");
+        setAside.Add(aside);
+        return null;
+    }
+
+    /// <summary>The values of a file of the shape that the store writes, or null.</summary>
+    private static Dictionary<string, Value>? Parse(string file, IReadOnlyDictionary<string, StoreValueKind>? kinds)
+    {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Value>>(File.ReadAllBytes(file), Json) ?? throw new JsonException();
+            var values = JsonSerializer.Deserialize<Dictionary<string, Value>>(File.ReadAllBytes(file), Json);
+            return values is { Count: > 0 } && values.All(entry => entry.Value.Kind is { } kind
+                && (kinds is null || !kinds.TryGetValue(entry.Key, out var expected) || expected == kind)) ? values : null;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             // The error's own text may quote a stored secret, so it stays out of the log.
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !File.Exists(name));
-            File.Move(file, aside);
-            PrivateFile.KeepToOwner(aside);
-            EngineLog.Warning($"The saved settings could not be read and were set aside as {aside}");
-            setAside.Add(aside);
             return null;
         }
     }
 
-    private readonly record struct Value(string? Text = null, int? Int = null, float? Float = null);
+    private readonly record struct Value(string? Text = null, int? Int = null, float? Float = null)
+    {
+        /// <summary>None unless exactly one member holds the value, as every write leaves it.</summary>
+        [JsonIgnore]
+        public StoreValueKind? Kind => (Text, Int, Float) switch
+        {
+            ({ }, null, null) => StoreValueKind.Text,
+            (null, { }, null) => StoreValueKind.Int,
+            (null, null, { }) => StoreValueKind.Float,
+            _ => null,
+        };
+    }
 }
 
 /// <summary>Which copy of its file a store was read from.</summary>

@@ -10,42 +10,40 @@ public static class PrivateFile
 
     /// <summary>
     /// Writes aside and renames, so a kill at any moment leaves the old or the new content. The old content stays as
-    /// <paramref name="previous"/> when that is given.
+    /// <paramref name="previous"/> when that is given. A step that fails leaves both files as they were and nothing beside them.
     /// </summary>
     public static void Replace(string file, ReadOnlySpan<byte> content, string? previous = null)
     {
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnly;
-
         var aside = file + AsideSuffix;
         File.Delete(aside);
 
-        // The old content is copied rather than moved aside, and takes the previous copy's place only once the new content is in,
-        // so a file that refuses to be replaced, or a full disk, leaves both as they were.
-        var oldCopy = previous is not null && File.Exists(file) ? previous + AsideSuffix : null;
+        // The previous copy takes the old content before the file takes the new, so that a kill in between leaves the old content
+        // in both; the previous copy's own old content is held to put back should the file then refuse to be replaced.
+        var keep = previous is not null && File.Exists(file);
+        var older = keep && File.Exists(previous) ? File.ReadAllBytes(previous!) : null;
         try
         {
-            using (var stream = new FileStream(aside, options))
-            {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
-            }
+            Write(aside, content);
+            if (keep)
+                Copy(file, previous!);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            File.Delete(aside);
+            throw;
+        }
 
-            if (oldCopy is not null)
-                File.Copy(file, oldCopy, overwrite: true);
+        try
+        {
             File.Move(aside, file, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             File.Delete(aside);
-            if (oldCopy is not null)
-                File.Delete(oldCopy);
+            if (keep)
+                PutBack(previous!, older);
             throw;
         }
-
-        if (oldCopy is not null)
-            File.Move(oldCopy, previous!, overwrite: true);
     }
 
     /// <summary>Takes the rights of everyone but the owner from a file that is already there, where the system allows it.</summary>
@@ -61,6 +59,50 @@ public static class PrivateFile
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             EngineLog.Warning($"Could not keep {file} to its owner: {error.Message}");
+        }
+    }
+
+    private static void Write(string file, ReadOnlySpan<byte> content)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+
+        using var stream = new FileStream(file, options);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Copies aside and renames, like <see cref="Replace"/>.</summary>
+    private static void Copy(string source, string target)
+    {
+        var aside = target + AsideSuffix;
+        try
+        {
+            File.Copy(source, aside, overwrite: true);
+            File.Move(aside, target, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            File.Delete(aside);
+            throw;
+        }
+    }
+
+    /// <summary>Gives a file its old content back, or removes it when it had none.</summary>
+    private static void PutBack(string file, byte[]? content)
+    {
+        try
+        {
+            if (content is null)
+                File.Delete(file);
+            else
+                Replace(file, content);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // It holds the same content as the file it copies, so it is still a good copy; the first failure is the one to tell.
+            EngineLog.Warning($"Could not put back the old content of {file}: {error.Message}");
         }
     }
 }

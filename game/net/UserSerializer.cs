@@ -25,6 +25,22 @@ public sealed class UserSerializer(IDataSaver saver, string dataFolder)
     private const string ProfileVersion = "userVersion";
     private const string ProfileWorld = "world";
 
+    /// <summary>
+    /// The kind of each key kept here. A store that holds one of them as another kind was not written by the game, and reading it
+    /// with defaults would lose the player.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, StoreValueKind> Kinds = new Dictionary<string, StoreValueKind>
+    {
+        [UserKey] = StoreValueKind.Text,
+        [SessionKey] = StoreValueKind.Text,
+        [LastResponseId] = StoreValueKind.Int,
+        [LastBatch] = StoreValueKind.Text,
+        [WorldVersion] = StoreValueKind.Text,
+        [Profile] = StoreValueKind.Text,
+        [ProfileVersion] = StoreValueKind.Int,
+        [ProfileWorld] = StoreValueKind.Text,
+    };
+
     private static readonly JsonSerializerSettings Tagged = new()
     {
         TypeNameHandling = TypeNameHandling.Auto,

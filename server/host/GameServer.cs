@@ -12,26 +12,12 @@ public sealed class GameServer : IDisposable
     private readonly BatchRunner runner;
     private bool stopped;
 
-    private GameServer(ServerOptions options)
-    {
-        // The shared rules take a while to load; the first request waits for them only if it comes sooner.
-        _ = Task.Run(Realm.Prepare);
-        runner = new BatchRunner(options);
-
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
-        builder.WebHost.UseUrls(options.Urls.Split(';')).UseKestrelCore().ConfigureKestrel(kestrel =>
-        {
-            kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = ApiEndpoint.MaxBodyBytes;
-        });
-        app = builder.Build();
-        app.Run(new ApiEndpoint(runner, options).Handle);
-    }
+    private GameServer(WebApplication app, BatchRunner runner) => (this.app, this.runner) = (app, runner);
 
     /// <summary>
     /// Ends with a <see cref="DatabaseFault"/> when the database can no longer be read or written, after which every batch fails;
-    /// it never ends otherwise. Its continuations may run on a request thread before the failed batch is answered.
+    /// it never ends otherwise. Its continuations run off the request thread, so they may stop the server, which still answers the
+    /// failed batch.
     /// </summary>
     public Task Failure => runner.Failure;
 
@@ -42,16 +28,27 @@ public sealed class GameServer : IDisposable
     public static GameServer Start(ServerOptions options)
     {
         ArgumentException.ThrowIfNullOrEmpty(options.SigningKey);
-        var server = new GameServer(options);
+        // The shared rules take a while to load; the first request waits for them only if it comes sooner.
+        _ = Task.Run(Realm.Prepare);
+        var endpoint = new TaskCompletionSource<ApiEndpoint>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var app = Build(options, endpoint.Task);
+        GameServer? server = null;
         try
         {
-            Wait(() => server.app.StartAsync());
+            // The address is tried before the database, which is written as it opens: a start refused for the address changes no file.
+            Wait(() => app.StartAsync());
+            server = new GameServer(app, new BatchRunner(options));
+            endpoint.SetResult(new ApiEndpoint(server.runner, options));
             _ = server.Address;
             return server;
         }
         catch
         {
-            server.Dispose();
+            endpoint.TrySetCanceled();
+            if (server is null)
+                Stop(app);
+            else
+                server.Dispose();
             throw;
         }
     }
@@ -68,13 +65,30 @@ public sealed class GameServer : IDisposable
             return;
 
         stopped = true;
-        Wait(async () =>
-        {
-            await app.StopAsync(TimeSpan.FromSeconds(2));
-            await app.DisposeAsync();
-        });
+        Stop(app);
         runner.Dispose();
     }
+
+    /// <summary>Requests that come before the database is open wait for it.</summary>
+    private static WebApplication Build(ServerOptions options, Task<ApiEndpoint> endpoint)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.WebHost.UseUrls(options.Urls.Split(';')).UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = ApiEndpoint.MaxBodyBytes;
+        });
+        var app = builder.Build();
+        app.Run(async http => await (await endpoint).Handle(http));
+        return app;
+    }
+
+    private static void Stop(WebApplication app) => Wait(async () =>
+    {
+        await app.StopAsync(TimeSpan.FromSeconds(2));
+        await app.DisposeAsync();
+    });
 
     /// <summary>Runs off the caller's thread, whose synchronisation context could not serve the continuations.</summary>
     private static void Wait(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();

@@ -31,13 +31,16 @@ internal sealed class Database : IDisposable
     public Database(string folder)
     {
         path = Path.Combine(folder, FileName);
+        var log = path + "-wal";
+        var hadLog = File.Exists(log);
+        var madeFile = false;
         // Only another process can hold the file, and it will not let go soon: that is told at once rather than waited out.
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ToString());
         try
         {
             Directory.CreateDirectory(folder);
-            CreateOwnerOnly(path);
+            madeFile = CreateOwnerOnly(path);
             connection.Open();
             Execute(Schema);
             if (Query<string>("PRAGMA quick_check") is not ["ok"] and var problems)
@@ -50,6 +53,10 @@ internal sealed class Database : IDisposable
         {
             fault = error as DatabaseFault ?? DatabaseFault.Diagnose(path, error);
             Dispose();
+            // What this open made holds only its own writes, so a refused start takes it away again. A database in use is
+            // another server's, files and all.
+            if (fault.Problem != StorageProblem.InUse)
+                RemoveQuietly(madeFile ? path : null, hadLog ? null : log);
             throw fault;
         }
     }
@@ -103,15 +110,31 @@ internal sealed class Database : IDisposable
         connection.Dispose();
     }
 
-    /// <summary>SQLite gives its journal files the permissions of this one.</summary>
-    private static void CreateOwnerOnly(string path)
+    /// <summary>SQLite gives its journal files the permissions of this one. True when this call made the file.</summary>
+    private static bool CreateOwnerOnly(string path)
     {
         if (OperatingSystem.IsWindows() || File.Exists(path))
-            return;
+            return false;
 
         var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         var creation = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ownerOnly };
         File.Open(path, creation).Dispose();
+        return true;
+    }
+
+    /// <summary>The fault that ended the open is what is told; a file that cannot be removed as well adds nothing to it.</summary>
+    private static void RemoveQuietly(params string?[] files)
+    {
+        foreach (var file in files.OfType<string>())
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+            }
+        }
     }
 
     /// <summary>Turns a failure of the disk or the file into a fault, which every later call meets again: the server is done.</summary>

@@ -10,7 +10,8 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
 {
     private readonly Realm realm = new(options);
     private readonly SemaphoreSlim gate = new(1);
-    private readonly TaskCompletionSource failure = new();
+    // Its host stops the server when it ends, which waits for the gate that the failed batch still holds.
+    private readonly TaskCompletionSource failure = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     /// <summary>Ends with the <see cref="DatabaseFault"/> that made the database unusable; it never ends otherwise.</summary>
     public Task Failure => failure.Task;

@@ -17,6 +17,8 @@ public sealed class GameArgumentsTests : IDisposable
     [InlineData("progress", Server, null, $"Set {RequestSignature.KeyVariable}")]
     [InlineData("progress", Server, "...", "has 3 characters, but needs 32 or more: anyone who has seen one signed batch")]
     [InlineData("progress", Server, "thirty-one characters, no more.", "has 31 characters")]
+    [InlineData("progress", Server, "thirty-two characters, café noir", "character 27 is not printable 7-bit ASCII")]
+    [InlineData("progress", Server, "thirty-two characters,\tnot less.", "character 23 is not printable 7-bit ASCII")]
     [InlineData("progress", Server, "thirty-two characters, not less.", null)]
     public void Arguments_that_cannot_work_are_refused_with_what_is_wrong(string data, string? server, string? key, string? problem)
     {

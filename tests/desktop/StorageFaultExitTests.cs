@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.Versioning;
 using App.Data;
+using Server;
+using Tools.Bench;
 
 namespace Tests.Desktop;
 
@@ -11,43 +13,120 @@ public sealed class StorageFaultExitTests : IDisposable
 {
     private readonly string data = Directory.CreateTempSubdirectory("summonfield-data-").FullName;
 
-    private string Database => Path.Combine(data, "server", "accounts.db");
+    private string ServerFolder => Path.Combine(data, "server");
+
+    private string Database => Path.Combine(ServerFolder, "accounts.db");
 
     public void Dispose() => Directory.Delete(data, recursive: true);
 
-    [Theory]
-    [InlineData("Summonfield.dll", "damaged", "Your saved progress in {0} is damaged.")]
-    [InlineData("Summonfield.dll", "read-only", "The game cannot write its data folder {0}.")]
-    [InlineData("Summonfield.Server.dll", "damaged", "The account database {0} is damaged")]
-    [InlineData("Summonfield.Server.dll", "read-only", "The server cannot write the folder {0}.")]
-    public void Each_program_ends_with_one_line_that_names_the_place_and_a_failing_code(string program, string damage, string line)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Database)!);
-        File.WriteAllText(Database, "not a database, and long enough that the file's header cannot be read as one at all");
-        var place = damage == "damaged" ? Database : Path.GetDirectoryName(Database)!;
-        if (damage == "read-only")
-            File.Delete(Database);
-        using var unwritable = damage == "read-only" ? Unwritable.Make(place) : null;
+    private const string GameProgram = "Summonfield.dll";
+    private const string ServerProgram = "Summonfield.Server.dll";
 
-        var (code, errors) = Run(program, program == "Summonfield.dll" ? data : Path.GetDirectoryName(Database)!);
+    [Theory]
+    [InlineData(GameProgram, "damaged header", "Your saved progress in {0} is damaged.", "database")]
+    [InlineData(GameProgram, "damaged pages", "Your saved progress in {0} is damaged.", "database")]
+    [InlineData(GameProgram, "read-only database", "The game cannot write its file {0}.", "database")]
+    [InlineData(GameProgram, "read-only server folder", "The game cannot write its data folder {0}.", "server")]
+    [InlineData(GameProgram, "read-only new server folder", "The game cannot write its data folder {0}.", "server")]
+    [InlineData(GameProgram, "read-only data folder", "The game cannot write its data folder {0}.", "data")]
+    [InlineData(ServerProgram, "damaged header", "The account database {0} is damaged", "database")]
+    [InlineData(ServerProgram, "damaged pages", "The account database {0} is damaged", "database")]
+    [InlineData(ServerProgram, "read-only database", "The server cannot write the file {0}.", "database")]
+    [InlineData(ServerProgram, "read-only server folder", "The server cannot write the folder {0}.", "server")]
+    [InlineData(ServerProgram, "read-only new server folder", "The server cannot write the folder {0}.", "server")]
+    public void Each_program_ends_with_one_line_that_names_the_place_and_a_failing_code_and_changes_no_file(
+        string program, string damage, string line, string place)
+    {
+        var (folder, path) = (program == GameProgram ? data : ServerFolder, place switch
+        {
+            "database" => Database,
+            "server" => ServerFolder,
+            _ => data,
+        });
+        using var unwritable = Spoil(damage, path);
+        var before = FolderImage.Of(data);
+
+        var (code, errors) = Run(program, folder);
 
         Assert.Equal(1, code);
-        Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, line, place), Assert.Single(errors), StringComparison.Ordinal);
+        Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, line, path), Assert.Single(errors), StringComparison.Ordinal);
+        Assert.Equal(before, FolderImage.Of(data));
     }
+
+    [Fact]
+    public async Task The_server_whose_database_stops_taking_writes_answers_500_and_ends_with_one_line_keeping_what_was_committed()
+    {
+        using var server = Process.Start(Start(ServerProgram, ServerFolder, "--urls", "http://127.0.0.1:0", "--allow-practice"))!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        var errors = server.StandardError.ReadToEndAsync(patience.Token);
+        var player = new WireClient(new Uri((await server.StandardOutput.ReadLineAsync(patience.Token))!.Split(' ')[^1])).LogIn();
+        player.Do("buy_coins", "{'amount':500}");
+        var coins = player.Coins;
+        int status;
+        try
+        {
+            using (Unwritable.MakeWhileOpen(Database + "-wal"))
+            using (Unwritable.MakeWhileOpen(Database))
+            {
+                (status, _) = await player.Post(player.Batch(WireClient.Action("buy_coins", "{'amount':500}")));
+                await server.WaitForExitAsync(patience.Token);
+            }
+        }
+        finally
+        {
+            server.Kill();
+        }
+
+        Assert.Equal(500, status);
+        Assert.NotEqual(0, server.ExitCode);
+        Assert.StartsWith($"The server cannot write the file {Database}", Assert.Single(Lines(await errors)), StringComparison.Ordinal);
+        using var again = StartInProcess();
+        Assert.Equal(coins, new WireClient(again.Address) { Key = player.Key }.LogIn().Coins);
+    }
+
+    /// <summary>A player's database from a server that closed in good order, then spoilt; the place to mend is made unwritable.</summary>
+    private Unwritable? Spoil(string damage, string place)
+    {
+        using (var server = StartInProcess())
+            new WireClient(server.Address).LogIn();
+
+        if (damage == "damaged header")
+            File.WriteAllText(Database, "not a database, and long enough that the file's header cannot be read as one at all");
+        if (damage == "damaged pages")
+        {
+            using var file = File.OpenWrite(Database);
+            file.Position = 4096;
+            file.Write(new byte[file.Length - 4096]);
+        }
+
+        if (damage == "read-only new server folder")
+            File.Delete(Database);
+        return damage.StartsWith("read-only", StringComparison.Ordinal) ? Unwritable.Make(place) : null;
+    }
+
+    private GameServer StartInProcess() =>
+        GameServer.Start(new ServerOptions { DataFolder = ServerFolder, SigningKey = WireClient.SigningKey });
 
     private static (int Code, List<string> Errors) Run(string program, string folder)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), "--data", folder])
+        using var process = Process.Start(Start(program, folder))!;
+        var errors = process.StandardError.ReadToEnd();
+        process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, Lines(errors));
+    }
+
+    private static ProcessStartInfo Start(string program, string folder, params string[] more)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), "--data", folder, .. more])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         };
         start.Environment["DISPLAY"] = "";
-        start.Environment[RequestSignature.KeyVariable] = new string('k', 64);
-        using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEnd();
-        process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, [.. errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)]);
+        start.Environment[RequestSignature.KeyVariable] = WireClient.SigningKey;
+        return start;
     }
+
+    private static List<string> Lines(string text) => [.. text.Split('\n', StringSplitOptions.RemoveEmptyEntries)];
 }

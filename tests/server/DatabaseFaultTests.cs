@@ -41,15 +41,14 @@ public sealed class DatabaseFaultTests : IDisposable
         string damage, StorageProblem problem, string place)
     {
         using var spoilt = Spoil(damage);
-        var before = Snapshot();
+        var before = FolderImage.Of(data);
 
         var fault = Assert.Throws<DatabaseFault>(() => Start());
 
         Assert.Equal((problem, place switch { "database" => Database, "folder" => Folder, _ => data }), (fault.Problem, fault.Path));
         Assert.Contains(fault.Path, fault.Message, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', fault.Message);
-        var after = Snapshot();
-        Assert.All(before, file => Assert.Equal(file.Value, after.GetValueOrDefault(file.Key)));
+        Assert.Equal(before, FolderImage.Of(data));
     }
 
     [Theory]
@@ -152,7 +151,4 @@ public sealed class DatabaseFaultTests : IDisposable
         stream.Position = offset;
         stream.Write(Enumerable.Repeat((byte)0xAB, count).ToArray());
     }
-
-    private Dictionary<string, string> Snapshot() => Directory.GetFiles(data, "*", SearchOption.AllDirectories)
-        .ToDictionary(file => file, file => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file))));
 }

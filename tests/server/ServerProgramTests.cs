@@ -25,6 +25,7 @@ public sealed class ServerProgramTests : IDisposable
     [InlineData(Key, "--urls: cannot listen on http://unix:", "--urls", "http://unix:DIR/missing/server.sock", "--data", "DIR")]
     [InlineData("...", "has 3 characters, but needs 32 or more: anyone who has seen one signed batch", "--data", "DIR")]
     [InlineData("thirty-one characters, no more.", "has 31 characters", "--data", "DIR")]
+    [InlineData("éééééééééééééééééééééééééééééééé", "character 1 is not printable 7-bit ASCII", "--data", "DIR")]
     [InlineData(null, $"Set {RequestSignature.KeyVariable}", "--data", "DIR")]
     public async Task A_setting_that_cannot_work_gets_one_line_and_opens_nothing(string? key, string problem, params string[] arguments)
     {
@@ -52,8 +53,6 @@ public sealed class ServerProgramTests : IDisposable
 
         Assert.Equal((1, ""), (server.ExitCode, await output));
         Assert.Contains(problem, Assert.Single((await error).Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
-        // An address that is taken or out of reach shows only when it is tried, after the database has opened.
-        if (!problem.StartsWith("--urls: cannot listen", StringComparison.Ordinal))
-            Assert.Empty(folder.GetFileSystemInfos());
+        Assert.Empty(folder.GetFileSystemInfos());
     }
 }

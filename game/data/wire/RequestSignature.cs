@@ -21,6 +21,10 @@ public static class RequestSignature
         { Length: < MinKeyLength } =>
             $"{KeyVariable} has {key.Length} characters, but needs {MinKeyLength} or more: "
             + "anyone who has seen one signed batch can find a shorter key.",
+        // Signing reads every other character as "?", so such a key is weaker than it looks. The line names no character of it.
+        _ when key.AsSpan().IndexOfAnyExceptInRange(' ', '~') is var place and >= 0 =>
+            $"{KeyVariable}: character {place + 1} is not printable 7-bit ASCII, which signing cannot tell apart; "
+            + "use letters, digits, spaces and punctuation of ASCII only.",
         _ => null,
     };
 

@@ -23,10 +23,20 @@ public sealed class Authentication(
 {
     public override void Start()
     {
-        // The newest copy was read, or its keys were: nothing is lost.
-        if (takeOpening() is not { Read: not StoreCopy.Newest } opening || Session.UserId != UserSerializer.NewUserKey)
+        // The newest copy was read: nothing is lost.
+        if (takeOpening() is not { Read: not StoreCopy.Newest } opening)
         {
             GoOn();
+            return;
+        }
+
+        // The copy from before the last write held the keys. A newest copy that was merely missing left nothing to tell of.
+        if (Session.UserId != UserSerializer.NewUserKey)
+        {
+            if (opening.SetAside.Count == 0)
+                GoOn();
+            else
+                Tell("STR_SAVE_PREVIOUS_READ", opening);
             return;
         }
 
@@ -40,8 +50,12 @@ public sealed class Authentication(
 
         if (found is not null)
             Adopt(found);
+        Tell(found is null ? "STR_SAVE_LOST_NEW_PLAYER" : "STR_SAVE_LOST_PLAYER_FOUND", opening);
+    }
 
-        List<string?> notice = [text.GetText(found is null ? "STR_SAVE_LOST_NEW_PLAYER" : "STR_SAVE_LOST_PLAYER_FOUND")];
+    private void Tell(string textId, StoreOpening opening)
+    {
+        List<string?> notice = [text.GetText(textId)];
         if (opening.SetAside.Count > 0)
         {
             // All lie beside the store, so the folder is named once.

@@ -5,6 +5,12 @@ namespace Tests.Platform;
 
 public sealed class KeyValueStoreTests : IDisposable
 {
+    private static readonly Dictionary<string, StoreValueKind> Kinds = new()
+    {
+        ["userKey"] = StoreValueKind.Text,
+        ["lastResponseId"] = StoreValueKind.Int,
+    };
+
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
     private string StoreFile => Path.Combine(folder, KeyValueStore.FileName);
@@ -57,12 +63,33 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{\"SfxEnabled\":{\"Int\":1}}")]
+    [InlineData("{\"userKey\":{\"Text\":\"\"},\"lastResponseId\":{\"Int\":-3},\"rest\":{\"Text\":\"x\"}}")]
+    [InlineData("{\"PartyScrollOffset\":{\"Float\":\"-Infinity\"},\"lastResponseId\":{\"Int\":2147483647}}")]
+    public void A_store_of_the_shape_that_the_game_writes_is_read_whatever_keys_it_holds(string content)
+    {
+        File.WriteAllText(StoreFile, content);
+        using var store = KeyValueStore.Open(folder, Kinds);
+
+        Assert.Equal("Newest: ", Describe(store.TakeOpening()));
+        Assert.Equal(content, File.ReadAllText(StoreFile));
+    }
+
+    [Theory]
     [InlineData("{\"userKey\":", true)]
     [InlineData("null", true)]
+    [InlineData("[]", true)]
+    [InlineData("{}", true)]
+    [InlineData("{\"window\":{\"width\":800}}", true)]
+    [InlineData("{\"userKey\":{\"Int\":5}}", true)]
+    [InlineData("{\"userKey\":{\"Text\":null}}", true)]
+    [InlineData("{\"userKey\":{\"Text\":\"old\",\"Int\":5}}", true)]
+    [InlineData("{\"userKey\":{\"Text\":\"old\"},\"lastResponseId\":{\"Float\":7}}", true)]
+    [InlineData("{\"userKey\":{\"Text\":\"old\"},\"lastResponseId\":7}", true)]
     [InlineData(null, false)]
     public void A_damaged_or_missing_store_is_read_from_the_copy_before_its_last_write(string? damage, bool setAside)
     {
-        using (var store = KeyValueStore.Open(folder))
+        using (var store = KeyValueStore.Open(folder, Kinds))
         {
             store.SetString("userKey", "old");
             store.Flush();
@@ -74,7 +101,7 @@ public sealed class KeyValueStoreTests : IDisposable
         else
             File.WriteAllText(StoreFile, damage);
 
-        using (var again = KeyValueStore.Open(folder))
+        using (var again = KeyValueStore.Open(folder, Kinds))
         {
             Assert.Equal(("old", 0), (again.GetString("userKey"), again.GetInt("lastResponseId")));
             Assert.Equal(setAside ? "Previous: store.json.unreadable-1" : "Previous: ", Describe(again.TakeOpening()));
@@ -84,7 +111,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
         // Once it has been written again, the store keeps the copy that was read as its previous one.
         File.WriteAllText(StoreFile, "{");
-        using var third = KeyValueStore.Open(folder);
+        using var third = KeyValueStore.Open(folder, Kinds);
         Assert.Equal(("old", 0), (third.GetString("userKey"), third.GetInt("lastResponseId")));
     }
 
@@ -129,25 +156,47 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_store_emptied_of_every_value_opens_as_at_a_first_run()
+    {
+        using (var store = KeyValueStore.Open(folder))
+        {
+            store.SetInt("coins", 1);
+            store.Flush();
+            store.SetInt("coins", 2);
+            store.Flush();
+            store.DeleteAll();
+        }
+
+        using var again = KeyValueStore.Open(folder);
+        Assert.Equal(("None: ", false), (Describe(again.TakeOpening()), again.HasKey("coins")));
+    }
+
+    [Theory]
+    [InlineData(KeyValueStore.FileName)]
+    [InlineData(KeyValueStore.FileName + ".previous")]
+    [InlineData("")]
     [UnsupportedOSPlatform("windows")]
-    public void A_store_that_failed_to_write_writes_nothing_more_even_once_the_folder_takes_writes_again()
+    public void A_store_that_failed_to_write_leaves_its_files_as_they_were_and_writes_nothing_more(string locked)
     {
         var store = KeyValueStore.Open(folder);
         store.SetInt("coins", 200);
         store.Flush();
-        var before = File.ReadAllBytes(StoreFile);
+        store.SetInt("coins", 250);
+        store.Flush();
+        var before = Files();
 
         store.SetInt("coins", 300);
+        var place = Path.Combine(folder, locked).TrimEnd('/');
         StoreFault fault;
-        using (Unwritable.Make(StoreFile))
-            fault = Assert.IsType<StoreFileUnwritableException>(Assert.ThrowsAny<StoreFault>(store.Flush));
+        using (Unwritable.Make(place))
+            fault = Assert.ThrowsAny<StoreFault>(store.Flush);
         var again = Assert.ThrowsAny<StoreFault>(store.Flush);
         store.Dispose();
 
+        Assert.Contains(place, fault.Message, StringComparison.Ordinal);
         Assert.Same(fault, again);
         Assert.Same(fault, store.Failure.Exception?.InnerException);
-        Assert.Equal(before, File.ReadAllBytes(StoreFile));
-        Assert.Equal([KeyValueStore.FileName, "store.lock"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal(before, Files());
     }
 
     [Fact]
@@ -157,6 +206,10 @@ public sealed class KeyValueStoreTests : IDisposable
 
         Assert.Throws<DataFolderInUseException>(() => KeyValueStore.Open(folder));
     }
+
+    /// <summary>The store's files and their bytes; the lock stays held while the store is open.</summary>
+    private Dictionary<string, string> Files() => Directory.GetFiles(folder, KeyValueStore.FileName + "*")
+        .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(File.ReadAllBytes(file)));
 
     private static string Describe(StoreOpening? opening) =>
         opening is null ? "told" : $"{opening.Read}: {string.Join(", ", opening.SetAside.Select(Path.GetFileName))}";

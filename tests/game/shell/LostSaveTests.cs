@@ -8,6 +8,7 @@ public sealed class LostSaveTests : IDisposable
 {
     private const string Found = "still knows your player";
     private const string NewPlayer = "a new player begins";
+    private const string PreviousRead = "the copy from before its last save was read";
 
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
     private readonly string firstId;
@@ -26,7 +27,6 @@ public sealed class LostSaveTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData("newest damaged", null, true)]
     [InlineData("newest missing", null, true)]
     [InlineData("both missing", Found, true)]
     [InlineData("both damaged", Found, true)]
@@ -53,6 +53,27 @@ public sealed class LostSaveTests : IDisposable
 
         using var again = Play.NewPlayer(Options);
         Assert.Equal((samePlayer, id), (firstId == id, again.User.Id));
+    }
+
+    [Theory]
+    [InlineData("{\"userKey\":")]
+    [InlineData("{}")]
+    [InlineData("{\"window\":{\"width\":800}}")]
+    [InlineData("{\"userKey\":{\"Int\":5}}")]
+    public void A_store_that_cannot_be_read_gives_the_same_player_back_and_says_once_where_it_lies(string content)
+    {
+        File.WriteAllText(Store, content);
+
+        using (var game = new GameDriver(Options))
+        {
+            game.WaitWindow("MessageWindow").Expect(PreviousRead).Expect($"kept in {folder} as store.json.unreadable-1.").Click("BtnOK");
+            Assert.Equal(firstId, game.WaitForBoot().User.Id);
+            game.Restart();
+            Assert.DoesNotContain("MessageWindow", game.Windows);
+        }
+
+        using var again = Play.NewPlayer(Options);
+        Assert.Equal((firstId, content), (again.User.Id, File.ReadAllText(Store + ".unreadable-1")));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed partial class GameDriver : IDisposable
             Clock = Clock,
             Random = new Random(options.Seed),
             DataFolder = folder,
-            Store = KeyValueStore.Open(folder),
+            Store = Server.OpenStore(),
             Http = new Http(Line),
         };
         host.WithRasteriser().Resources.Missing += (path, type) => errors.Enqueue($"Missing {type.Name}: {path}");
