@@ -19,7 +19,7 @@ public sealed class ServerLink : IDisposable
     {
         this.startOwn = startOwn;
         own = Watch(startOwn("http://127.0.0.1:0"));
-        Settings = new GameSettings(new ServerEndpoint(own.Address, signingKey)) { FindLostAccount = FindLostAccount };
+        Settings = new GameSettings(new ServerEndpoint(own.Address, signingKey) { IsOwn = true }) { FindLostAccount = FindLostAccount };
         ClientFolder = clientFolder;
     }
 

@@ -232,14 +232,19 @@ public sealed class ServerQueue
 
     private void OnError(string message, Recourse recourse)
     {
+        // Keys that cannot be kept are not forgotten: the batch is asked for again instead.
+        var setAside = recourse == Recourse.StartAnew ? store.SetKeysAside() : null;
+        if (recourse == Recourse.StartAnew && setAside is null)
+            recourse = Recourse.Retry;
         if (recourse != Recourse.Retry)
             store.ClearLastRequest();
 
-        session.FireNetError(new NetError(message, recourse switch
+        Action resume = recourse switch
         {
             Recourse.Retry => Retry,
             Recourse.Restart => session.Host.Restart,
             _ => session.Host.StartAnew,
-        }));
+        };
+        session.FireNetError(new NetError(message, resume) { SetAside = setAside });
     }
 }

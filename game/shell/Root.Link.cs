@@ -16,8 +16,13 @@ public sealed partial class Root : ISessionHost
         Restart();
     }
 
-    private static void ShowNetError(NetError error) =>
-        UiMessageBox.OpenMessage("Error", error.Message, error.Resume, closeImmediately: true, MessageController.FontType.SMALL);
+    private void ShowNetError(NetError error)
+    {
+        var message = error.SetAside is { } file
+            ? $"{error.Message}\n{Text.GetText("STR_KEYS_SET_ASIDE", "folder", Path.GetDirectoryName(file), "file", Path.GetFileName(file))}"
+            : error.Message;
+        UiMessageBox.OpenMessage("Error", message, error.Resume, closeImmediately: true, MessageController.FontType.SMALL);
+    }
 
     private void InitSession()
     {

@@ -20,6 +20,6 @@ public enum Recourse
     /// <summary>The game restarts, since the batch cannot be repeated safely.</summary>
     Restart,
 
-    /// <summary>The server does not know the account, so the game forgets it and begins with a new player.</summary>
+    /// <summary>The game's own server has lost the account, so the game sets its keys aside and begins with a new player.</summary>
     StartAnew,
 }

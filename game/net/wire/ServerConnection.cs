@@ -71,7 +71,8 @@ public sealed class ServerConnection(ServerEndpoint endpoint, Http http, Compone
         {
             _ when error.Contains("couldn't resolve", StringComparison.OrdinalIgnoreCase) => ("STR_NO_CONNECTION", Recourse.Retry),
             ServerErrorCodes.INTERNAL_ERR => ("STR_SERVER_INTERNAL_ERROR", Recourse.Restart),
-            ServerErrorCodes.AUTH_ERR => ("STR_USER_DATA_NOT_FOUND", Recourse.StartAnew),
+            ServerErrorCodes.AUTH_ERR when endpoint.IsOwn => ("STR_OWN_ACCOUNT_LOST", Recourse.StartAnew),
+            ServerErrorCodes.AUTH_ERR => ("STR_USER_DATA_NOT_FOUND", Recourse.Retry),
             ServerErrorCodes.SIGNATURE_ERR or ServerErrorCodes.VERSION_ERR => ("STR_OLD_CLIENT", Recourse.Retry),
             _ => ("STR_NO_SERVER", Recourse.Retry),
         };

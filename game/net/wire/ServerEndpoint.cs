@@ -17,5 +17,11 @@ public sealed class ServerEndpoint
 
     public string SigningKey { get; }
 
+    /// <summary>
+    /// Whether this is the game's own server, run in this process on the player's folder. An account that it does not
+    /// know was lost with its database; one elsewhere may only have been started on another folder, and know it again later.
+    /// </summary>
+    public bool IsOwn { get; init; }
+
     public string ServerURL => $"{Address.AbsoluteUri.TrimEnd('/')}/api";
 }

@@ -48,6 +48,11 @@ internal sealed class LinkRig : ISessionHost, IDisposable
     /// <summary>The server that the next launch talks to; at first the scripted one.</summary>
     public Uri Address { get; set; }
 
+    /// <summary>Whether the next launch takes that server for the game's own.</summary>
+    public bool OwnServer { get; set; }
+
+    public string DataFolder => stage.Host.DataFolder;
+
     public IDataSaver Saver { get; }
 
     /// <summary>Gives the reply to a batch: its body, or an HTTP status code.</summary>
@@ -91,7 +96,7 @@ internal sealed class LinkRig : ISessionHost, IDisposable
         Session.UserUpdater = new UserUpdater(Session);
         Session.OnNetError += Errors.Add;
         Local = new LocalServer(scheduler, Session);
-        var connection = new ServerConnection(new ServerEndpoint(Address, SigningKey), stage.Host.Http, runner.Add<Runner>(), id => id);
+        var connection = new ServerConnection(new ServerEndpoint(Address, SigningKey) { IsOwn = OwnServer }, stage.Host.Http, runner.Add<Runner>(), id => id);
         Session.Queue = new ServerQueue(Session, scheduler, Local, connection);
     }
 

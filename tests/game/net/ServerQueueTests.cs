@@ -1,5 +1,6 @@
 using App.Net;
 using App.Net.Methods;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Tests.Net;
@@ -73,6 +74,7 @@ public sealed class ServerQueueTests : IDisposable
     }
 
     [Theory]
+    [InlineData(900, "STR_USER_DATA_NOT_FOUND")]
     [InlineData(901, "STR_NO_SERVER")]
     [InlineData(903, "STR_OLD_CLIENT")]
     [InlineData(904, "STR_OLD_CLIENT")]
@@ -86,28 +88,43 @@ public sealed class ServerQueueTests : IDisposable
 
         var error = Assert.Single(link.Errors);
         Assert.Equal(message ?? error.Message, error.Message);
+        Assert.True(link.Saver.HasKey("lastBatch"));
 
         link.Answer = batch => LinkRig.Ok(batch);
         error.Resume();
         link.Run();
 
         Assert.Equal(link.Batches[0].ToString(), link.Batches[1].ToString());
-        Assert.Equal((1, 0), (answers, link.Restarts));
+        Assert.Equal((1, 0, 0), (answers, link.Restarts, link.StartsAnew));
     }
 
     [Fact]
-    public void An_account_that_the_server_does_not_know_is_given_up_on_confirmation_instead_of_asked_for_again()
+    public void An_account_that_the_own_server_lost_is_given_up_on_confirmation_with_its_keys_kept_in_a_file_of_their_own()
     {
+        link.OwnServer = true;
+        link.Relaunch();
+        link.Answer = batch => LinkRig.Ok(batch, updates: "{key:'user-1', sessionKey:'session-1'}");
+        link.Actions.CraftItem("a", null);
+        link.Run();
+        var taken = Path.Combine(Directory.CreateDirectory(link.DataFolder).FullName, "lost-account-1.json");
+        File.WriteAllText(taken, "another account's keys");
+
+        // Told again at the next start, as when the player quits instead of confirming.
         link.Answer = _ => 900;
-        link.Actions.BuyCoins(5, null);
-        link.Run();
+        for (var start = 0; start < 2; start++)
+        {
+            link.Relaunch();
+            link.Actions.CraftItem("b", null);
+            link.Run();
+        }
+        link.Errors[^1].Resume();
 
-        var error = Assert.Single(link.Errors);
-        Assert.Equal("STR_USER_DATA_NOT_FOUND", error.Message);
-        error.Resume();
-        link.Run();
-
-        Assert.Equal((1, 1, 0), (link.Batches.Count, link.StartsAnew, link.Restarts));
+        Assert.Equal(["STR_OWN_ACCOUNT_LOST", "STR_OWN_ACCOUNT_LOST"], link.Errors.Select(error => error.Message));
+        var kept = Assert.Single(link.Errors.Select(error => error.SetAside).Distinct());
+        Assert.Equal(Path.Combine(link.DataFolder, "lost-account-2.json"), kept);
+        Assert.Equal(new AccountKeys("user-1", "session-1", 1), JsonConvert.DeserializeObject<AccountKeys>(File.ReadAllText(kept!)));
+        Assert.Equal("another account's keys", File.ReadAllText(taken));
+        Assert.Equal((3, 1, 0), (link.Batches.Count, link.StartsAnew, link.Restarts));
         Assert.False(link.Saver.HasKey("lastBatch"));
     }
 

@@ -77,17 +77,22 @@ public sealed class LostSaveTests : IDisposable
     }
 
     [Fact]
-    public void An_account_that_the_server_has_lost_is_told_once_and_a_new_player_begins()
+    public void An_account_that_the_own_server_has_lost_is_told_once_with_its_keys_kept_and_a_new_player_begins()
     {
+        string userKey;
+        using (var store = KeyValueStore.Open(folder))
+            userKey = store.GetString("userKey");
         DeleteAccounts();
 
         using var game = new GameDriver(Options).Allow("Net layer error");
-        game.WaitWindow("MessageWindow").Expect("no longer knows your account").Click("BtnOK").WaitForBoot();
-        var id = game.User.Id;
+        var kept = Path.Combine(folder, "lost-account-1.json");
+        game.WaitWindow("MessageWindow").Expect("lost its accounts").Expect($"kept in {folder} as lost-account-1.json").Click("BtnOK");
+        var id = game.WaitForBoot().User.Id;
         game.Restart();
 
         Assert.NotEqual(firstId, id);
         Assert.Equal((id, false), (game.User.Id, game.Windows.Contains("MessageWindow")));
+        Assert.Contains($"\"{userKey}\"", File.ReadAllText(kept));
     }
 
     private void Damage(string damage)

@@ -14,7 +14,7 @@ public sealed class SharedServerTests : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("summonfield-");
     private readonly string? keyBefore = Environment.GetEnvironmentVariable(RequestSignature.KeyVariable);
-    private readonly GameServer server;
+    private GameServer server;
 
     public SharedServerTests()
     {
@@ -73,16 +73,71 @@ public sealed class SharedServerTests : IDisposable
         Assert.NotEqual(first, On("shared", game => ConfirmSwitch(game.LogInAs("bob"), "a new one was made")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_whom_the_server_does_not_know_on_the_wrong_folder_is_there_again_once_it_is_back_on_its_own(bool whilePlaying)
+    {
+        var ada = On("ada", game => game.Enrich());
+
+        if (whilePlaying)
+        {
+            On("ada", game =>
+            {
+                var coins = game.User.SoftCurrency;
+                RestartServerOn("empty");
+                game.Allow("Net layer error").AddCash();
+                ConfirmUntilTheServerIsBack(game);
+                game.Settle();
+                Assert.True(game.User.SoftCurrency > coins);
+                Assert.False(game.Has("MessageWindow"));
+            });
+        }
+        else
+        {
+            RestartServerOn("empty");
+            using (var game = new GameDriver(OnDevice("ada")).Allow("Net layer error"))
+                Confirm(game, times: 3);
+            RestartServerOn("server");
+        }
+
+        Assert.Equal(ada, On("ada", _ => { }));
+    }
+
+    private static void Confirm(GameDriver game, int times)
+    {
+        for (var time = 0; time < times; time++)
+            game.WaitWindow("MessageWindow").Expect("does not know your account").Click("BtnOK");
+    }
+
+    private void ConfirmUntilTheServerIsBack(GameDriver game)
+    {
+        Confirm(game, times: 2);
+        game.WaitWindow("MessageWindow");
+        RestartServerOn("server");
+        game.Click("BtnOK");
+    }
+
+    /// <summary>Another server on the same address, as when its keeper starts it again by mistake on another folder.</summary>
+    private void RestartServerOn(string name)
+    {
+        var address = server.Address.GetLeftPart(UriPartial.Authority);
+        server.Dispose();
+        server = GameServer.Start(new ServerOptions { Urls = address, DataFolder = Within(name), SigningKey = SigningKey, AllowPractice = true });
+    }
+
     private static void ConfirmSwitch(GameDriver game, string news) =>
         game.Expect(news).Tap("MessageWindow/BtnOK").WaitUntil(() => !Root.BootFinished, "the restart").WaitForBoot();
 
     /// <summary>Plays on a device, and gives the id of the player who is on it afterwards.</summary>
     private string On(string device, Action<GameDriver> play)
     {
-        using var game = Play.NewPlayer(new PlayOptions { DataFolder = Within(device), ServerUrl = $"{server.Address}" });
+        using var game = Play.NewPlayer(OnDevice(device));
         play(game);
         return game.User.Id;
     }
+
+    private PlayOptions OnDevice(string device) => new() { DataFolder = Within(device), ServerUrl = $"{server.Address}" };
 
     private string Within(string name) => Path.Combine(folder.FullName, name);
 }
