@@ -69,7 +69,7 @@ public sealed class DatabaseFaultTests : IDisposable
         Assert.Equal(id, new WireClient(server.Address) { Key = key }.LogIn().Id);
     }
 
-    [Fact]
+    [RootFact]
     public void A_log_that_stops_taking_writes_fails_the_batch_and_ends_the_server_once()
     {
         using var server = Start();

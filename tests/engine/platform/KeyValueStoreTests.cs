@@ -128,7 +128,7 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(200, again.GetInt("coins"));
     }
 
-    [Fact]
+    [RootFact]
     [UnsupportedOSPlatform("windows")]
     public void A_store_that_failed_to_write_writes_nothing_more_even_once_the_folder_takes_writes_again()
     {

@@ -14,7 +14,7 @@ public sealed class UnwritableStoreTests : IDisposable
 
     [Theory]
     [InlineData("")]
-    [InlineData(KeyValueStore.FileName)]
+    [RootInlineData(KeyValueStore.FileName)]
     public void A_save_that_cannot_be_written_is_told_once_and_leaves_the_files_as_they_were(string locked)
     {
         List<string> errors = [];
