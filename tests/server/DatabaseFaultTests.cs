@@ -61,7 +61,8 @@ public sealed class DatabaseFaultTests : IDisposable
         using (Spoil(damage))
             Assert.Throws<DatabaseFault>(() => Start());
 
-        // What an earlier kind of server left beside a database that was read-only for a while.
+        // The server keeps the log's index in its own memory, so a shared-memory file beside the database, stale and unwritable, is
+        // not in its way.
         File.WriteAllBytes(Database + "-shm", new byte[32768]);
         using var stale = Unwritable.Make(Database + "-shm");
         using var server = Start();
