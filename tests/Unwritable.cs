@@ -19,8 +19,8 @@ public sealed class Unwritable : IDisposable
         mode = File.GetUnixFileMode(path);
         if (Environment.IsPrivilegedProcess)
             Chattr("+i");
-        else if (whileOpen)
-            Assert.Fail($"Only root can stop writes to a file that is open, with chattr +i: run this test as root.");
+        else if (whileOpen && !Directory.Exists(path))
+            Assert.Fail(RootFactAttribute.Reason);
         else
             File.SetUnixFileMode(path, mode & ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite));
 
@@ -30,7 +30,10 @@ public sealed class Unwritable : IDisposable
     /// <summary>For a place that nothing holds open yet.</summary>
     public static Unwritable Make(string path) => new(path, whileOpen: false);
 
-    /// <summary>For a file that a server already writes through.</summary>
+    /// <summary>
+    /// For a file that a server already writes through, or a folder that a program works in: a folder's mode holds for each new
+    /// file, so anyone can take the writes from a folder, but only root from an open file.
+    /// </summary>
     public static Unwritable MakeWhileOpen(string path) => new(path, whileOpen: true);
 
     public void Dispose()

@@ -14,8 +14,11 @@ public sealed class Host
 
     public ResourceLibrary Resources { get; init; } = new(ContentFolder.Packaged);
 
-    /// <summary>Where the game may write files. It need not exist yet.</summary>
-    public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), "summonfield", Guid.NewGuid().ToString("N"));
+    /// <summary>
+    /// Where the game may write files. It need not exist yet. Unless given, it lies in a folder of this process's own, so that runs by
+    /// other users or at the same time never share one.
+    /// </summary>
+    public string DataFolder { get; init; } = Path.Combine(RunFolder.Path, Guid.NewGuid().ToString("N"));
 
     public KeyValueStore Store { get; init; } = KeyValueStore.InMemory();
 

@@ -53,7 +53,7 @@ public sealed class StorageFaultExitTests : IDisposable
         Assert.Equal(before, FolderImage.Of(data));
     }
 
-    [Fact]
+    [RootFact]
     public async Task The_server_whose_database_stops_taking_writes_answers_500_and_ends_with_one_line_keeping_what_was_committed()
     {
         using var server = Process.Start(Start(ServerProgram, ServerFolder, "--urls", "http://127.0.0.1:0", "--allow-practice"))!;

@@ -60,7 +60,8 @@ public sealed class DatabaseFaultTests : IDisposable
         using (Spoil(damage))
             Assert.Throws<DatabaseFault>(() => Start());
 
-        // What an earlier kind of server left beside a database that was read-only for a while.
+        // The server keeps the log's index in its own memory, so a shared-memory file beside the database, stale and unwritable, is
+        // not in its way.
         File.WriteAllBytes(Database + "-shm", new byte[32768]);
         using var stale = Unwritable.Make(Database + "-shm");
         using var server = Start();
@@ -68,7 +69,7 @@ public sealed class DatabaseFaultTests : IDisposable
         Assert.Equal(id, new WireClient(server.Address) { Key = key }.LogIn().Id);
     }
 
-    [Fact]
+    [RootFact]
     public void A_log_that_stops_taking_writes_fails_the_batch_and_ends_the_server_once()
     {
         using var server = Start();

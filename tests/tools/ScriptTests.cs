@@ -42,6 +42,8 @@ public sealed class ScriptTests
             AssertFails(game, "There is no such command", "nonsense", "Click BtnOK");
             AssertFails(game, "`click` takes a name or X Y", "click", "click 1 2 3");
             AssertFails(game, "`wait` takes boot, battle, scene NAME", "wait", "wait scene Map now");
+            AssertFails(game, "`wait scene` takes a name", "wait scene");
+            AssertFails(game, "`wait gone` takes a name", "wait gone");
             AssertFails(game, "`fight` takes nothing more", "fight now");
             AssertFails(game, "`server` takes stop or start", "server restart");
             AssertFails(game, "`lessons` takes one or more lesson ids", "lessons");
@@ -50,7 +52,7 @@ public sealed class ScriptTests
             AssertFails(game, "There is no key '99'", "key 99");
             AssertFails(game, "There is no shop page 'bogus'; there are gems, coins, gacha, ", "open ShopWindow bogus");
             AssertFails(game, "A count must be a positive whole number, not '", "units -3", "items 2.5", "follow road 0");
-            AssertFails(game, "A time must be a positive number, not '", "wait -3", "wait scene", "skip-minutes -5");
+            AssertFails(game, "A time must be a positive number, not '", "wait -3", "wait soon", "skip-minutes -5");
             AssertFails(game, "There is no scene 'Nowhere'; there are ", "load Nowhere");
             AssertFails(game, "no mission 'Nope'", "battle Nope");
             AssertFails(game, "no lesson 'Nope'", "lessons Nope");

@@ -102,6 +102,7 @@ public sealed class Script(GameDriver game, TextWriter output)
         ["wait", "window", var name] => game.WaitWindow(name),
         ["wait", "object", var name] => game.WaitObject(name),
         ["wait", "gone", var name] => game.WaitGone(name),
+        ["wait", var what and ("scene" or "window" or "object" or "gone")] => throw new PlayException($"`wait {what}` takes a name."),
         ["wait", var seconds] => game.Wait(Time(seconds)),
         ["click", var name] => game.Click(name),
         ["click", var x, var y] => game.Click(Point(x, y)),

@@ -172,8 +172,8 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(KeyValueStore.FileName)]
-    [InlineData(KeyValueStore.FileName + ".previous")]
+    [RootInlineData(KeyValueStore.FileName)]
+    [RootInlineData(KeyValueStore.FileName + ".previous")]
     [InlineData("")]
     [UnsupportedOSPlatform("windows")]
     public void A_store_that_failed_to_write_leaves_its_files_as_they_were_and_writes_nothing_more(string locked)

@@ -69,6 +69,7 @@ public sealed class InterfaceTests : StageTest
     {
         canvas.With(new SceneObject("row", new StackLayout { Spacing = 10 }).Filling().With(Button("a"), Button("b")));
         Layout.Refresh();
+        // The tests run without the profile-guided compiler, which would take an enumerator's allocation away once layout is hot.
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Layout.Refresh();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);

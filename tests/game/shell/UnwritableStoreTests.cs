@@ -14,8 +14,8 @@ public sealed class UnwritableStoreTests : IDisposable
 
     [Theory]
     [InlineData("")]
-    [InlineData(KeyValueStore.FileName)]
-    [InlineData(KeyValueStore.FileName + ".previous")]
+    [RootInlineData(KeyValueStore.FileName)]
+    [RootInlineData(KeyValueStore.FileName + ".previous")]
     public void A_save_that_cannot_be_written_is_told_once_and_leaves_the_files_as_they_were(string locked)
     {
         List<string> errors = [];

@@ -47,7 +47,7 @@ public sealed class NarratorTests
             game.Wait(2);
             Assert.True(placings == narrator.Placings, $"After {after}, the narrator works out its place at rest.");
 
-            // Any change has the place worked out again, as it was worked out in every frame before.
+            // Any change has the place worked out again, and it comes out where the narrator stood at rest.
             new SceneObject("Change", new Label()).Spawn().Destroy();
             game.Step();
             Assert.True(narrator.Placings > placings, "The narrator does not see a change.");
