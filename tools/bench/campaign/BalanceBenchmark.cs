@@ -31,7 +31,18 @@ public sealed class BalanceBenchmark : IBenchmark
         var top = data.Globals.MaxTotalUnitLevel("Legendary");
         var (grown, young) = (FinalWins(data, top), FinalWins(data, top - 10));
         output.WriteLine($"   last mission: a team of level {top} wins {grown} of {FinalTries}, one of level {top - 10} wins {young}");
-        return through == Players && arenaShare is > 0.4f and < 0.9f && grown > 0 && young < FinalTries / 4;
+        var road = RoadHolds(output);
+        return through == Players && arenaShare is > 0.4f and < 0.9f && grown > 0 && young < FinalTries / 4 && road;
+    }
+
+    internal static bool Wins(BattleConfig config, IData data, int seed) =>
+        new HeadlessBattle(config, data, seed).RunWithBot(LimitMs).Winner == CombatSide.Player;
+
+    private static bool RoadHolds(TextWriter output)
+    {
+        var curve = RoadCurve.Measure(seed: 1, output);
+        output.WriteLine($"   it wins {curve}");
+        return curve.Holds;
     }
 
     private static bool PlayThrough(int seed, List<bool> duels, TextWriter output)
@@ -71,7 +82,4 @@ public sealed class BalanceBenchmark : IBenchmark
         var last = data.Road(MissionDifficulties.Hell).Last();
         return Enumerable.Range(0, FinalTries).Count(seed => Wins(player.Against(last), data, seed));
     }
-
-    private static bool Wins(BattleConfig config, IData data, int seed) =>
-        new HeadlessBattle(config, data, seed).RunWithBot(LimitMs).Winner == CombatSide.Player;
 }
