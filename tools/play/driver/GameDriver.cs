@@ -81,7 +81,11 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
-    /// <summary>Runs frames. The clock stands still while a request is in flight.</summary>
+    /// <summary>
+    /// Runs frames. The clock stands still while a request is in flight, and each frame ends only once the requests that it
+    /// started have been answered or are held by the line, so that what is done between frames, to the clocks, the line or the
+    /// game, meets them at the same point of their way in every run.
+    /// </summary>
     public GameDriver Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
@@ -95,6 +99,7 @@ public sealed partial class GameDriver : IDisposable
             Stage.Step(FrameSeconds);
             FrameTimes.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             FrameBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+            AwaitRequests();
             ReportErrors();
         }
 
