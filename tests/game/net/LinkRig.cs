@@ -1,13 +1,13 @@
-using System.Net;
-using System.Web;
 using App.Data;
 using App.Net;
 using App.Shell;
 using App.User;
 using Engine.Platform;
 using Lib.Core;
+using Microsoft.AspNetCore.Http;
 using Newtonsoft.Json.Linq;
 using Tests.Content;
+using Tests.Platform;
 
 namespace Tests.Net;
 
@@ -16,22 +16,15 @@ internal sealed class LinkRig : ISessionHost, IDisposable
 {
     public const string SigningKey = "a key for tests";
 
-    private readonly HttpListener listener = new();
+    private readonly LoopbackServer server;
     private readonly Stage stage;
     private Scheduler scheduler = new();
     private SceneObject? runner;
 
     public LinkRig()
     {
-        using (var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            Address = new Uri($"http://{probe.LocalEndpoint}/");
-        }
-
-        listener.Prefixes.Add(Address.AbsoluteUri);
-        listener.Start();
-        _ = Task.Run(Serve);
+        server = new LoopbackServer(Serve);
+        Address = new Uri(server.Url);
 
         stage = new Stage(new Host { Clock = Clock });
         Saver = new PlayerPrefDataSaver();
@@ -143,25 +136,22 @@ internal sealed class LinkRig : ISessionHost, IDisposable
             Directory.Delete(stage.Host.DataFolder, recursive: true);
 
         stage.Dispose();
-        listener.Close();
+        server.Dispose();
     }
 
-    private async Task Serve()
+    private async Task Serve(HttpContext call)
     {
-        while (listener.IsListening)
-        {
-            var call = await listener.GetContextAsync();
-            using var response = call.Response;
-            var form = HttpUtility.ParseQueryString(await new StreamReader(call.Request.InputStream).ReadToEndAsync());
-            var wellFormed = call.Request.RawUrl == "/api" && form["bundle_code"] == "10"
-                && RequestSignature.Matches(form["sig"]!, form["data"]!, SigningKey);
+        var form = await call.Request.ReadFormAsync();
+        var data = form["data"].ToString();
+        var wellFormed = call.Request.Path == "/api" && form["bundle_code"] == "10"
+            && RequestSignature.Matches(form["sig"].ToString(), data, SigningKey);
 
-            Batches.Add(WireReader.Parse(form["data"]!));
-            var answer = wellFormed ? Answer(Batches[^1]) : 903;
-            response.StatusCode = answer.Type == JTokenType.Integer ? (int)answer : 200;
-            await using var body = new StreamWriter(response.OutputStream);
-            await body.WriteAsync(answer.ToString());
-        }
+        var batch = WireReader.Parse(data);
+        lock (Batches)
+            Batches.Add(batch);
+        var answer = wellFormed ? Answer(batch) : 903;
+        call.Response.StatusCode = answer.Type == JTokenType.Integer ? (int)answer : StatusCodes.Status200OK;
+        await call.Response.WriteAsync(answer.ToString());
     }
 
     private sealed class Runner : Component;
