@@ -1,6 +1,9 @@
+using Xunit.Sdk;
+
 namespace Tests;
 
-/// <summary>A fact that only root can stand for; anyone else sees it skipped, with the reason.</summary>
+/// <summary>A fact that only root can stand for; anyone else sees it skipped, with the reason in its name.</summary>
+[XunitTestCaseDiscoverer("Tests.SkipNaming+FactDiscoverer", "Summonfield.Tests")]
 public sealed class RootFactAttribute : FactAttribute
 {
     /// <summary>What an ordinary user cannot do to a file that <see cref="Unwritable"/> takes the writes from.</summary>

@@ -3,7 +3,7 @@ using Xunit.Sdk;
 
 namespace Tests;
 
-/// <summary>A row of a theory that only root can stand for; anyone else sees it skipped, with the reason.</summary>
+/// <summary>A row of a <see cref="RootRowsTheoryAttribute"/> that only root can stand for; anyone else sees it skipped, with the reason.</summary>
 public sealed class RootInlineDataAttribute : DataAttribute
 {
     private readonly object[] row;

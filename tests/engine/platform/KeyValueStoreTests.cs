@@ -171,7 +171,7 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(("None: ", false), (Describe(again.TakeOpening()), again.HasKey("coins")));
     }
 
-    [Theory]
+    [RootRowsTheory]
     [RootInlineData(KeyValueStore.FileName)]
     [RootInlineData(KeyValueStore.FileName + ".previous")]
     [InlineData("")]

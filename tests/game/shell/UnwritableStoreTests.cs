@@ -12,7 +12,7 @@ public sealed class UnwritableStoreTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    [Theory]
+    [RootRowsTheory]
     [InlineData("")]
     [RootInlineData(KeyValueStore.FileName)]
     [RootInlineData(KeyValueStore.FileName + ".previous")]
