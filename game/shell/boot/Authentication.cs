@@ -23,15 +23,16 @@ public sealed class Authentication(
 {
     public override void Start()
     {
-        // The newest copy was read: nothing is lost.
-        if (takeOpening() is not { Read: not StoreCopy.Newest } opening)
+        var newPlayer = Session.UserId == UserSerializer.NewUserKey;
+        // The newest copy was read with its keys: nothing is lost. One without keys may have been written over a player's.
+        if (takeOpening() is not { } opening || opening.Read == StoreCopy.Newest && !newPlayer)
         {
             GoOn();
             return;
         }
 
         // The copy from before the last write held the keys. A newest copy that was merely missing left nothing to tell of.
-        if (Session.UserId != UserSerializer.NewUserKey)
+        if (!newPlayer)
         {
             if (opening.SetAside.Count == 0)
                 GoOn();

@@ -31,6 +31,7 @@ public sealed class LostSaveTests : IDisposable
     [InlineData("both missing", Found, true)]
     [InlineData("both damaged", Found, true)]
     [InlineData("both damaged, accounts gone", NewPlayer, false)]
+    [InlineData("newest of options only", Found, true)]
     public void A_lost_save_brings_the_player_back_or_says_once_what_became_of_it(string damage, string? notice, bool samePlayer)
     {
         Damage(damage);
@@ -101,6 +102,8 @@ public sealed class LostSaveTests : IDisposable
         {
             if (damage.Contains("missing"))
                 File.Delete(file);
+            else if (damage.Contains("options only"))
+                File.WriteAllText(file, "{\"SfxEnabled\":{\"Int\":1}}");
             else
                 File.WriteAllText(file, "{\"userKey\":");
         }
