@@ -7,8 +7,8 @@ namespace Tests;
 public sealed class RootFactAttribute : FactAttribute
 {
     /// <summary>What an ordinary user cannot do to a file that <see cref="Unwritable"/> takes the writes from.</summary>
-    public const string Reason = "Only root can keep a file that is held open, or replaced by renaming, from changing " +
-        "(chattr +i); the mode of an ordinary user's file stops neither.";
+    public const string Reason = "Only root can make a file immutable (chattr +i), which stops writes through a handle that " +
+        "is already open and a rename over it; an ordinary user's read-only mode stops neither.";
 
     public RootFactAttribute()
     {

@@ -5,26 +5,31 @@ namespace Tests;
 
 /// <summary>
 /// Takes the right to write from a file or folder until disposed. Root may write whatever the mode says, so for root it marks the
-/// place immutable, which stops writes through handles that are already open, too; anyone else loses the write bits.
+/// place immutable, which stops writes through handles that are already open, too; anyone else loses the write bits. A file made
+/// <see cref="ReadOnly"/> loses the write bits for root too, as its owner would take them.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class Unwritable : IDisposable
 {
     private readonly string path;
     private readonly UnixFileMode mode;
+    private readonly bool immutable;
 
-    private Unwritable(string path, bool whileOpen)
+    private Unwritable(string path, bool whileOpen, bool byMode = false)
     {
         this.path = path;
         mode = File.GetUnixFileMode(path);
-        if (Environment.IsPrivilegedProcess)
+        immutable = Environment.IsPrivilegedProcess && !byMode;
+        if (immutable)
             Chattr("+i");
         else if (whileOpen && !Directory.Exists(path))
             Assert.Fail(RootFactAttribute.Reason);
         else
             File.SetUnixFileMode(path, mode & ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite));
 
-        Assert.False(CanWrite(path), $"{path} could not be made read-only here, so this test cannot stand for that case.");
+        // Root still writes a file whose mode forbids it; the program under test is the one to honour the mode.
+        if (!byMode || !Environment.IsPrivilegedProcess)
+            Assert.False(CanWrite(path), $"{path} could not be made read-only here, so this test cannot stand for that case.");
     }
 
     /// <summary>For a place that nothing holds open yet.</summary>
@@ -36,9 +41,12 @@ public sealed class Unwritable : IDisposable
     /// </summary>
     public static Unwritable MakeWhileOpen(string path) => new(path, whileOpen: true);
 
+    /// <summary>For a file that its owner has made read-only (chmod a-w), whoever runs the test: the mode alone, never immutable.</summary>
+    public static Unwritable ReadOnly(string path) => new(path, whileOpen: false, byMode: true);
+
     public void Dispose()
     {
-        if (Environment.IsPrivilegedProcess)
+        if (immutable)
             Chattr("-i");
         else
             File.SetUnixFileMode(path, mode);

@@ -12,14 +12,24 @@ public static class PrivateFile
     /// Writes aside and renames, so a kill at any moment leaves the old or the new content. The old content stays as
     /// <paramref name="previous"/> when that is given. A step that fails leaves both files as they were and nothing beside them.
     /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The file, or the previous copy that would take its old content, is read-only.</exception>
     public static void Replace(string file, ReadOnlySpan<byte> content, string? previous = null)
     {
+        var keep = previous is not null && File.Exists(file);
+
+        // A rename replaces a file whatever its own mode says, so a file that its owner made read-only is refused before any change.
+        string[] targets = keep ? [file, previous!] : [file];
+        foreach (var target in targets)
+        {
+            if (IsReadOnly(target))
+                throw new UnauthorizedAccessException($"{target} is read-only.");
+        }
+
         var aside = file + AsideSuffix;
         File.Delete(aside);
 
         // The previous copy takes the old content before the file takes the new, so that a kill in between leaves the old content
         // in both; the previous copy's own old content is held to put back should the file then refuse to be replaced.
-        var keep = previous is not null && File.Exists(file);
         var older = keep && File.Exists(previous) ? File.ReadAllBytes(previous!) : null;
         try
         {
@@ -44,6 +54,16 @@ public static class PrivateFile
                 PutBack(previous!, older);
             throw;
         }
+    }
+
+    /// <summary>Whether a file is there and its owner may not write it, which root, or a rename, would otherwise pass over.</summary>
+    internal static bool IsReadOnly(string file)
+    {
+        if (!File.Exists(file))
+            return false;
+        return OperatingSystem.IsWindows()
+            ? File.GetAttributes(file).HasFlag(FileAttributes.ReadOnly)
+            : !File.GetUnixFileMode(file).HasFlag(UnixFileMode.UserWrite);
     }
 
     /// <summary>Takes the rights of everyone but the owner from a file that is already there, where the system allows it.</summary>

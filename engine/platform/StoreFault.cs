@@ -14,7 +14,7 @@ public abstract class StoreFault(string message, Exception inner) : IOException(
             return new DataFolderReadOnlyException(folder, error);
 
         string[] files = [file, file + KeyValueStore.PreviousSuffix, file + PrivateFile.AsideSuffix];
-        return files.FirstOrDefault(one => File.Exists(one) && !CanWrite(one)) is { } unwritable
+        return files.FirstOrDefault(one => PrivateFile.IsReadOnly(one) || (File.Exists(one) && !CanWrite(one))) is { } unwritable
             ? new StoreFileUnwritableException(unwritable, readOnly: true, error)
             : new StoreFileUnwritableException(file, readOnly: false, error);
     }

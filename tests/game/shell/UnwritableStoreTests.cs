@@ -13,10 +13,12 @@ public sealed class UnwritableStoreTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [RootRowsTheory]
-    [InlineData("")]
-    [RootInlineData(KeyValueStore.FileName)]
-    [RootInlineData(KeyValueStore.FileName + ".previous")]
-    public void A_save_that_cannot_be_written_is_told_once_and_leaves_the_files_as_they_were(string locked)
+    [InlineData("", "unwritable")]
+    [InlineData(KeyValueStore.FileName, "read-only")]
+    [InlineData(KeyValueStore.FileName + ".previous", "read-only")]
+    [RootInlineData(KeyValueStore.FileName, "unwritable")]
+    [RootInlineData(KeyValueStore.FileName + ".previous", "unwritable")]
+    public void A_save_that_cannot_be_written_is_told_once_and_leaves_the_files_as_they_were(string locked, string how)
     {
         List<string> errors = [];
         using var game = new GameDriver(new PlayOptions { DataFolder = folder, OnError = errors.Add }).WaitForBoot().Load("Landing").Click("BtnOptions");
@@ -24,11 +26,16 @@ public sealed class UnwritableStoreTests : IDisposable
         var before = Files();
         var place = Path.Combine(folder, locked).TrimEnd('/');
 
-        using (Unwritable.MakeWhileOpen(place))
+        using (how == "read-only" ? Unwritable.ReadOnly(place) : Unwritable.MakeWhileOpen(place))
             game.Click("BtnSwitchMusic").Step(90);
 
         var fault = Assert.IsType<StoreFault>(game.Stage.Host.Store.Failure.Exception?.InnerException, exactMatch: false);
         Assert.Contains(place, fault.Message, StringComparison.Ordinal);
+        Assert.Equal(locked == "" ? nameof(DataFolderReadOnlyException) : $"read-only {place}", fault switch
+        {
+            StoreFileUnwritableException { ReadOnly: true } file => $"read-only {file.Path}",
+            _ => fault.GetType().Name,
+        });
         Assert.Equal($"The store failed: {fault.Message}", Assert.Single(errors));
         Assert.Equal(before, Files());
     }
