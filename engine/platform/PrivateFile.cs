@@ -66,10 +66,13 @@ public static class PrivateFile
             : !File.GetUnixFileMode(file).HasFlag(UnixFileMode.UserWrite);
     }
 
-    /// <summary>Takes the rights of everyone but the owner from a file that is already there, where the system allows it.</summary>
+    /// <summary>
+    /// Takes the rights of everyone but the owner from a file that is already there, where the system allows it. A link is left as
+    /// it is: the mode it would take is that of the file it names, which may be anyone's.
+    /// </summary>
     public static void KeepToOwner(string file)
     {
-        if (OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows() || new FileInfo(file).LinkTarget is not null)
             return;
 
         try

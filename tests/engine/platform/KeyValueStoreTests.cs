@@ -62,6 +62,23 @@ public sealed class KeyValueStoreTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void An_unreadable_store_that_links_elsewhere_is_set_aside_as_a_link_leaving_the_file_it_names_alone()
+    {
+        var elsewhere = Path.Combine(folder, "elsewhere");
+        File.WriteAllText(elsewhere, "not a store");
+        var mode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        File.SetUnixFileMode(elsewhere, mode);
+        File.CreateSymbolicLink(StoreFile, elsewhere);
+
+        using (var store = KeyValueStore.Open(folder))
+            store.SetInt("fresh", 1);
+
+        Assert.Equal((mode, "not a store"), (File.GetUnixFileMode(elsewhere), File.ReadAllText(elsewhere)));
+        Assert.Equal(elsewhere, new FileInfo(StoreFile + ".unreadable-1").LinkTarget);
+    }
+
     [Theory]
     [InlineData("{\"SfxEnabled\":{\"Int\":1}}")]
     [InlineData("{\"userKey\":{\"Text\":\"\"},\"lastResponseId\":{\"Int\":-3},\"rest\":{\"Text\":\"x\"}}")]
