@@ -8,7 +8,10 @@ using Tools.Play;
 
 namespace Tests.Desktop;
 
-/// <summary>The programs themselves, on a data folder that they cannot use. With no display the game tells standard error only.</summary>
+/// <summary>
+/// The programs themselves, on a data folder that they cannot use or a start that cannot go on. With no display the game tells
+/// standard error only.
+/// </summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class StorageFaultExitTests : IDisposable
 {
