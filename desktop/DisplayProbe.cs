@@ -5,10 +5,12 @@ namespace Desktop;
 /// <summary>Tries the X display before the window library does, because that crashes when there is none.</summary>
 internal static unsafe class DisplayProbe
 {
+    private static bool found;
+
     /// <exception cref="WindowUnavailableException">The display cannot be used.</exception>
     public static void Check()
     {
-        if (!OperatingSystem.IsLinux())
+        if (found || !OperatingSystem.IsLinux())
             return;
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11) || !NativeLibrary.TryLoad("libGL.so.1", out _))
             throw new WindowUnavailableException("No display: the X11 and OpenGL libraries (libX11, libGL) are not installed.");
@@ -18,5 +20,6 @@ internal static unsafe class DisplayProbe
         // The connection stays open: a server whose last client leaves may reset, and refuse the next one meanwhile.
         if (open(0) == 0)
             throw new WindowUnavailableException("No display: start the game from a desktop session, or set DISPLAY.");
+        found = true;
     }
 }

@@ -44,7 +44,9 @@ internal static class Program
 
     private static int Play(string dataFolder, string? serverUrl)
     {
-        using var server = serverUrl is null ? ServerLink.InProcess(dataFolder) : ServerLink.Remote(serverUrl, dataFolder);
+        var remote = serverUrl is null ? null : ServerLink.Remote(serverUrl, dataFolder);
+        RequireDisplay(dataFolder, ownServer: remote is null);
+        using var server = remote ?? ServerLink.InProcess(dataFolder);
         using var store = server.OpenStore();
         var host = new Host { DataFolder = server.ClientFolder, Store = store, Language = SystemLanguage.Current };
         using var window = GameWindow.Open(host);
@@ -61,6 +63,24 @@ internal static class Program
         return failures.Select(failure => failure.Exception?.InnerException).FirstOrDefault(fault => fault is not null) is { } fault
             ? FaultNotice.Show(fault, host, stage => Run(window, stage))
             : 0;
+    }
+
+    /// <summary>
+    /// With no display the game cannot go on, so the start goes no further than telling of a file or folder that needs mending,
+    /// which the player would meet at the next start anyway, and it makes or changes none.
+    /// </summary>
+    /// <exception cref="WindowUnavailableException">There is no display.</exception>
+    private static void RequireDisplay(string dataFolder, bool ownServer)
+    {
+        try
+        {
+            DisplayProbe.Check();
+        }
+        catch (WindowUnavailableException)
+        {
+            ServerLink.Check(dataFolder, ownServer);
+            throw;
+        }
     }
 
     private static void Run(GameWindow window, Stage stage)

@@ -50,13 +50,26 @@ public sealed class ServerLink : IDisposable
         GameServer Start(string url) => GameServer.Start(new ServerOptions
         {
             Urls = url,
-            DataFolder = Path.Combine(dataFolder, "server"),
+            DataFolder = OwnServerFolder(dataFolder),
             SigningKey = signingKey,
             Clock = clock ?? TimeProvider.System,
             Seed = seed,
             AllowPractice = true,
             OnFault = onFault ?? Console.Error.WriteLine,
         });
+    }
+
+    /// <summary>
+    /// Finds what would refuse a start on the data folder, and makes or changes no file: the folder, and the database of the game's
+    /// own server where the link is to start one.
+    /// </summary>
+    /// <exception cref="DatabaseFault">The own server's database cannot be opened or written.</exception>
+    /// <exception cref="DataFolderReadOnlyException">The data folder takes no new file.</exception>
+    public static void Check(string dataFolder, bool ownServer)
+    {
+        DataFolderReadOnlyException.Check(dataFolder);
+        if (ownServer)
+            GameServer.Check(OwnServerFolder(dataFolder));
     }
 
     /// <exception cref="ArgumentException">The address is not a safe one, or the signing key's variable holds no usable key.</exception>
@@ -74,6 +87,8 @@ public sealed class ServerLink : IDisposable
         var name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(endpoint.ServerURL)))[..16];
         return new ServerLink(endpoint, Path.Combine(dataFolder, "remote", name));
     }
+
+    private static string OwnServerFolder(string dataFolder) => Path.Combine(dataFolder, "server");
 
     public void StopServer()
     {

@@ -8,21 +8,34 @@ public sealed class DataFolderReadOnlyException(string folder, Exception inner)
 
     /// <summary>Makes the folder where it is missing, and checks that it takes new files.</summary>
     /// <exception cref="DataFolderReadOnlyException">The folder cannot be made, or no file can be made in it.</exception>
-    public static void Prepare(string folder)
+    public static void Prepare(string folder) => Try(folder, () =>
+    {
+        Directory.CreateDirectory(folder);
+        Probe(folder);
+    });
+
+    /// <summary>Checks that the folder, where it is there, takes new files; makes nothing.</summary>
+    /// <exception cref="DataFolderReadOnlyException">No file can be made in the folder.</exception>
+    public static void Check(string folder) => Try(folder, () =>
+    {
+        if (Directory.Exists(folder))
+            Probe(folder);
+    });
+
+    /// <summary>Whether a new file can be made in a folder that is there.</summary>
+    internal static bool TakesNewFiles(string folder) => StoreFault.Succeeds(() => Probe(folder));
+
+    private static void Try(string folder, Action work)
     {
         try
         {
-            Directory.CreateDirectory(folder);
-            Probe(folder);
+            work();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new DataFolderReadOnlyException(folder, error);
         }
     }
-
-    /// <summary>Whether a new file can be made in a folder that is there.</summary>
-    internal static bool TakesNewFiles(string folder) => StoreFault.Succeeds(() => Probe(folder));
 
     private static void Probe(string folder)
     {

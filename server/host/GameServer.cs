@@ -53,6 +53,10 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>Finds what would refuse a start on a data folder, without starting a server, and makes or changes no file.</summary>
+    /// <exception cref="DatabaseFault">The database is damaged, or it or its folder cannot be written.</exception>
+    public static void Check(string dataFolder) => Database.Check(dataFolder);
+
     /// <summary>
     /// Gives the player who played here last to a device that has lost its keys, or null when no one has played here. Only
     /// for a server on the player's own folder: it hands out an account without its keys, so no request can ask for it.

@@ -25,6 +25,8 @@ internal sealed class Database : IDisposable
 
     private readonly string path;
     private readonly SqliteConnection connection;
+    private readonly bool hadLog;
+    private bool keepsLog;
     private DatabaseFault? fault;
 
     /// <exception cref="DatabaseFault">The database is damaged, or it or its folder cannot be written.</exception>
@@ -32,7 +34,7 @@ internal sealed class Database : IDisposable
     {
         path = Path.Combine(folder, FileName);
         var log = path + "-wal";
-        var hadLog = File.Exists(log);
+        hadLog = File.Exists(log);
         var madeFile = false;
         // Only another process can hold the file, and it will not let go soon: that is told at once rather than waited out.
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
@@ -46,8 +48,9 @@ internal sealed class Database : IDisposable
             if (Query<string>("PRAGMA quick_check") is not ["ok"] and var problems)
                 throw DatabaseFault.Damaged(path, string.Join("; ", problems));
 
-            // Writes the same number back, so that a database that can be read but not written is found now, not mid-game.
-            Execute($"PRAGMA user_version = {Query<long>("PRAGMA user_version")[0]}");
+            // Takes the right to write and gives it back unused, so that a database that can be read but not written is found now,
+            // not mid-game, and one that can is left as it was.
+            Execute("BEGIN IMMEDIATE; ROLLBACK");
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -57,6 +60,25 @@ internal sealed class Database : IDisposable
             // another server's, files and all.
             if (fault.Problem != StorageProblem.InUse)
                 RemoveQuietly(madeFile ? path : null, hadLog ? null : log);
+            throw fault;
+        }
+    }
+
+    /// <summary>
+    /// Finds what would keep a server from the database in a folder, and makes or changes no file: a database that is there is
+    /// opened and closed again as it was found, with the log that a kill may have left beside it; a folder without one is only
+    /// tried for a new file.
+    /// </summary>
+    /// <inheritdoc cref="Database(string)" path="/exception"/>
+    public static void Check(string folder)
+    {
+        if (File.Exists(Path.Combine(folder, FileName)))
+        {
+            using var database = new Database(folder);
+            database.keepsLog = database.hadLog;
+        }
+        else if (Directory.Exists(folder) && DatabaseFault.NoNewFile(folder) is { } fault)
+        {
             throw fault;
         }
     }
@@ -104,8 +126,8 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
-        // Closing would move the log into the database: a broken one is left just as it was found.
-        if (fault is not null && connection.State == System.Data.ConnectionState.Open)
+        // Closing would move the log into the database: a broken one, or one only looked at, is left just as it was found.
+        if ((fault is not null || keepsLog) && connection.State == System.Data.ConnectionState.Open)
             SQLitePCL.raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out _);
         connection.Dispose();
     }

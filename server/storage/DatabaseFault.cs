@@ -63,12 +63,22 @@ public sealed class DatabaseFault : IOException
         _ => $"The server cannot use the account database {path} ({reason}). Check the disk, or start with --data DIR.",
     };
 
+    /// <summary>The fault of a folder that is there, when no file can be made in it.</summary>
+    internal static DatabaseFault? NoNewFile(string folder) =>
+        ProbeFailure(folder) is { } failure ? new(StorageProblem.FolderReadOnly, folder, failure.Message, failure) : null;
+
     /// <summary>The folder, or the nearest one above it that is there, when no file can be made in it.</summary>
     private static string? UnwritableFolder(string folder)
     {
         while (!Directory.Exists(folder) && System.IO.Path.GetDirectoryName(folder) is { } parent)
             folder = parent;
 
+        return ProbeFailure(folder) is null ? null : folder;
+    }
+
+    /// <summary>Why no file can be made in a folder, or null when one can; the one made for trying is gone again.</summary>
+    private static Exception? ProbeFailure(string folder)
+    {
         try
         {
             var probe = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Options = FileOptions.DeleteOnClose };
@@ -77,7 +87,7 @@ public sealed class DatabaseFault : IOException
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return folder;
+            return failure;
         }
     }
 

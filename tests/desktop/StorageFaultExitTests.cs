@@ -4,10 +4,14 @@ using System.Runtime.Versioning;
 using App.Data;
 using Server;
 using Tools.Bench;
+using Tools.Play;
 
 namespace Tests.Desktop;
 
-/// <summary>The programs themselves, on a data folder that they cannot use. With no display the game tells standard error only.</summary>
+/// <summary>
+/// The programs themselves, on a data folder that they cannot use or a start that cannot go on. With no display the game tells
+/// standard error only.
+/// </summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class StorageFaultExitTests : IDisposable
 {
@@ -50,6 +54,27 @@ public sealed class StorageFaultExitTests : IDisposable
 
         Assert.Equal(1, code);
         Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, line, path), Assert.Single(errors), StringComparison.Ordinal);
+        Assert.Equal(before, FolderImage.Of(data));
+    }
+
+    [Theory]
+    [InlineData("a player's folder")]
+    [InlineData("a player's folder left by a kill")]
+    [InlineData("an empty folder")]
+    [InlineData("no folder")]
+    public void A_start_with_no_display_says_so_in_one_line_and_makes_or_changes_no_file(string folder)
+    {
+        var given = folder == "no folder" ? Path.Combine(data, "new") : data;
+        if (folder.StartsWith("a player's", StringComparison.Ordinal))
+            Play.NewPlayer(new PlayOptions { DataFolder = data }).Dispose();
+        if (folder.EndsWith("left by a kill", StringComparison.Ordinal))
+            LeaveLog();
+        var before = FolderImage.Of(data);
+
+        var (code, errors) = Run(GameProgram, given);
+
+        Assert.Equal(1, code);
+        Assert.StartsWith("No display:", Assert.Single(errors), StringComparison.Ordinal);
         Assert.Equal(before, FolderImage.Of(data));
     }
 
@@ -102,6 +127,26 @@ public sealed class StorageFaultExitTests : IDisposable
         if (damage == "read-only new server folder")
             File.Delete(Database);
         return damage.StartsWith("read-only", StringComparison.Ordinal) ? Unwritable.Make(place) : null;
+    }
+
+    /// <summary>What a kill leaves: the database with the log of its last writes beside it.</summary>
+    private void LeaveLog()
+    {
+        var image = Directory.CreateTempSubdirectory("summonfield-image-").FullName;
+        using (var server = StartInProcess())
+        {
+            new WireClient(server.Address).LogIn();
+            foreach (var file in Directory.GetFiles(ServerFolder))
+            {
+                using var source = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                using var copy = File.Create(Path.Combine(image, Path.GetFileName(file)));
+                source.CopyTo(copy);
+            }
+        }
+
+        Directory.Delete(ServerFolder, recursive: true);
+        Directory.Move(image, ServerFolder);
+        Assert.True(new FileInfo(Database + "-wal").Length > 0);
     }
 
     private GameServer StartInProcess() =>
