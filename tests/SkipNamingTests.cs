@@ -23,7 +23,7 @@ public sealed class SkipNamingTests
     public void Every_theory_with_rows_for_root_alone_names_their_reason()
     {
         var plain = typeof(SkipNamingTests).Assembly.GetTypes().SelectMany(type => type.GetMethods())
-            .Where(method => method.IsDefined(typeof(RootInlineDataAttribute)) && !method.IsDefined(typeof(RootRowsTheoryAttribute)))
+            .Where(method => method.IsDefined(typeof(StoreLocksAttribute)) && !method.IsDefined(typeof(RootRowsTheoryAttribute)))
             .Select(method => $"{method.DeclaringType!.Name}.{method.Name}");
 
         Assert.Empty(plain);

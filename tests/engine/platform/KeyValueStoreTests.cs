@@ -189,11 +189,8 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [RootRowsTheory]
-    [InlineData("", "unwritable")]
-    [InlineData(KeyValueStore.FileName, "read-only")]
-    [InlineData(KeyValueStore.FileName + ".previous", "read-only")]
-    [RootInlineData(KeyValueStore.FileName, "unwritable")]
-    [RootInlineData(KeyValueStore.FileName + ".previous", "unwritable")]
+    [StoreLocks]
+    [StoreLocks(rootAlone: true)]
     [UnsupportedOSPlatform("windows")]
     public void A_store_that_failed_to_write_leaves_its_files_as_they_were_and_writes_nothing_more(string locked, string how)
     {
@@ -207,17 +204,12 @@ public sealed class KeyValueStoreTests : IDisposable
         store.SetInt("coins", 300);
         var place = Path.Combine(folder, locked).TrimEnd('/');
         StoreFault fault;
-        using (how == "read-only" ? Unwritable.ReadOnly(place) : Unwritable.Make(place))
+        using (StoreLocksAttribute.Lock(place, how, whileOpen: false))
             fault = Assert.ThrowsAny<StoreFault>(store.Flush);
         var again = Assert.ThrowsAny<StoreFault>(store.Flush);
         store.Dispose();
 
-        Assert.Contains(place, fault.Message, StringComparison.Ordinal);
-        Assert.Equal(locked == "" ? nameof(DataFolderReadOnlyException) : $"read-only {place}", fault switch
-        {
-            StoreFileUnwritableException { ReadOnly: true } file => $"read-only {file.Path}",
-            _ => fault.GetType().Name,
-        });
+        StoreLocksAttribute.AssertNames(fault, locked, place);
         Assert.Same(fault, again);
         Assert.Same(fault, store.Failure.Exception?.InnerException);
         Assert.Equal(before, Files());

@@ -13,11 +13,8 @@ public sealed class UnwritableStoreTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [RootRowsTheory]
-    [InlineData("", "unwritable")]
-    [InlineData(KeyValueStore.FileName, "read-only")]
-    [InlineData(KeyValueStore.FileName + ".previous", "read-only")]
-    [RootInlineData(KeyValueStore.FileName, "unwritable")]
-    [RootInlineData(KeyValueStore.FileName + ".previous", "unwritable")]
+    [StoreLocks]
+    [StoreLocks(rootAlone: true)]
     public void A_save_that_cannot_be_written_is_told_once_and_leaves_the_files_as_they_were(string locked, string how)
     {
         List<string> errors = [];
@@ -26,16 +23,11 @@ public sealed class UnwritableStoreTests : IDisposable
         var before = Files();
         var place = Path.Combine(folder, locked).TrimEnd('/');
 
-        using (how == "read-only" ? Unwritable.ReadOnly(place) : Unwritable.MakeWhileOpen(place))
+        using (StoreLocksAttribute.Lock(place, how, whileOpen: true))
             game.Click("BtnSwitchMusic").Step(90);
 
         var fault = Assert.IsType<StoreFault>(game.Stage.Host.Store.Failure.Exception?.InnerException, exactMatch: false);
-        Assert.Contains(place, fault.Message, StringComparison.Ordinal);
-        Assert.Equal(locked == "" ? nameof(DataFolderReadOnlyException) : $"read-only {place}", fault switch
-        {
-            StoreFileUnwritableException { ReadOnly: true } file => $"read-only {file.Path}",
-            _ => fault.GetType().Name,
-        });
+        StoreLocksAttribute.AssertNames(fault, locked, place);
         Assert.Equal($"The store failed: {fault.Message}", Assert.Single(errors));
         Assert.Equal(before, Files());
     }
