@@ -81,7 +81,7 @@ public sealed class StorageFaultExitTests : IDisposable
     [RootFact]
     public async Task The_server_whose_database_stops_taking_writes_answers_500_and_ends_with_one_line_keeping_what_was_committed()
     {
-        using var server = Process.Start(Start(ServerProgram, ServerFolder, "--urls", "http://127.0.0.1:0", "--allow-practice"))!;
+        using var server = Process.Start(Start(ServerProgram, ServerFolder, "--allow-practice"))!;
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
         var errors = server.StandardError.ReadToEndAsync(patience.Token);
         var player = new WireClient(new Uri((await server.StandardOutput.ReadLineAsync(patience.Token))!.Split(' ')[^1])).LogIn();
@@ -161,9 +161,11 @@ public sealed class StorageFaultExitTests : IDisposable
         return (process.ExitCode, Lines(errors));
     }
 
+    /// <summary>The server listens on a port of its own choosing, so that a server or a test run beside this one is no matter.</summary>
     private static ProcessStartInfo Start(string program, string folder, params string[] more)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), "--data", folder, .. more])
+        string[] address = program == ServerProgram ? ["--urls", "http://127.0.0.1:0"] : [];
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), "--data", folder, .. address, .. more])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
