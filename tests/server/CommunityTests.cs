@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Tools.Bench;
 
 namespace Tests.Hosting;
@@ -154,6 +155,24 @@ public sealed class CommunityTests : ServerTest
         Assert.Equal((firstDevice.Id, 700), (Player.Id, firstDevice.Coins));
     }
 
+    [Fact]
+    public void The_top_list_is_the_fifty_best_of_all_and_holds_the_own_row_only_at_its_true_place()
+    {
+        Duel(Opponents()[0], claimWin: true, Victory);
+        var best = Top();
+        Assert.Equal(50, best.Count);
+        Assert.DoesNotContain(Player.Id, best.Select(row => row.Id));
+        Assert.Equal(best.OrderByDescending(row => row.Trophies), best);
+
+        var trophies = best[9].Trophies + 1;
+        Server.Restart(() => SetTrophies(Player, trophies));
+        var withPlayer = Top();
+
+        Assert.Equal(50, withPlayer.Count);
+        Assert.Equal((Player.Id, trophies), withPlayer[best.Count(row => row.Trophies >= trophies)]);
+        Assert.Equal(best.SkipLast(1).Select(row => row.Id), withPlayer.Where(row => row.Id != Player.Id).Select(row => row.Id));
+    }
+
     private List<string> Opponents(WireClient? player = null) =>
         [.. (player ?? Player).Do("get_pvp_candidates", "{'amount':3,'refresh':false}")["candidates"]!.AsArray()
             .Select(rival => (string)rival!["id"]!)];
@@ -164,5 +183,21 @@ public sealed class CommunityTests : ServerTest
         var win = claimWin ? "true" : "false";
         return Player.Do(
             "finish_pvp_mission", $"{{'win':{win},'enemyId':'{enemyId}','pvpMissionId':{fight},'record':{{'events':[{ending}]}}}}");
+    }
+
+    private List<(string Id, int Trophies)> Top() =>
+        [.. Player.Do("get_leaderboard", "{'leaderboard':0}")["records"]!.AsArray()
+            .Select(row => ((string)row!["id"]!, (int)row["trophies"]!))];
+
+    /// <summary>Gives a player more trophies than fights could in a test, straight in the stopped server's database.</summary>
+    private void SetTrophies(WireClient player, int trophies)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(Server.Folder, "accounts.db")};Pooling=False");
+        database.Open();
+        using var update = database.CreateCommand();
+        update.CommandText = "UPDATE players SET trophies = $1, state = json_set(state, '$.Arena.Trophies', $1) WHERE id = $2";
+        update.Parameters.AddWithValue("$1", trophies);
+        update.Parameters.AddWithValue("$2", player.Id);
+        Assert.Equal(1, update.ExecuteNonQuery());
     }
 }

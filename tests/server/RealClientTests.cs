@@ -104,7 +104,7 @@ public sealed class RealClientTests : IDisposable
         var fight = Ask<StartPvpMissionResponse>(done => Actions.StartPvpMission(enemy.Id, null, [], done));
         Assert.Contains(fight.MissionTemplate, LinkRig.Data.Missions.Keys);
         var result = Ask<FinishPvpMissionResponse>(done => Actions.FinishPvpMission(enemy.Id, fight.PvpMissionId, true, Victory, done));
-        Assert.Equal(User.Trophies, Ask<GetLeaderboardResponse>(done => Actions.GetLeaderboard(LeaderboardTypes.Top, done))
+        Assert.Equal(User.Trophies, Ask<GetLeaderboardResponse>(done => Actions.GetLeaderboard(LeaderboardTypes.Cohort, done))
             .Records.Single(row => row.Id == User.Id).Trophies);
         Assert.True(result.Medals > 0);
     }

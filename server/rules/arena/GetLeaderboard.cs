@@ -1,6 +1,9 @@
 namespace Server;
 
-/// <summary>One of the three leaderboards, always with the player's own row.</summary>
+/// <summary>
+/// One of the three leaderboards. The league and friends boards always hold the player's own row; the top list holds it only
+/// where it belongs among the best, since the screen numbers the rows by their order.
+/// </summary>
 internal sealed record GetLeaderboard(GetLeaderboard.Board Leaderboard) : IAction
 {
     private const int TopSize = 50;
@@ -17,7 +20,7 @@ internal sealed record GetLeaderboard(GetLeaderboard.Board Leaderboard) : IActio
         var people = turn.People;
         var rows = Leaderboard switch
         {
-            Board.Top => [people.Me, .. people.Rivals(int.MaxValue, TopSize).OrderByDescending(rival => rival.Trophies).Take(TopSize)],
+            Board.Top => [.. people.Rivals(int.MaxValue, TopSize).Prepend(people.Me).OrderByDescending(row => row.Trophies).Take(TopSize)],
             Board.Cohort => turn.Seasons.Cohort(),
             Board.Friends => [people.Me, .. people.FindAll(turn.Player.Circle.Friends.Keys)],
             _ => throw new Refusal("There is no such leaderboard."),

@@ -29,9 +29,11 @@ public sealed class TrialServer : IDisposable
 
     public DeviceKeys? IssueKeysToLastPlayer() => server.IssueKeysToLastPlayer();
 
-    public void Restart()
+    /// <summary>Stops the server, and starts it again on the same address once <paramref name="whileStopped"/> has run.</summary>
+    public void Restart(Action? whileStopped = null)
     {
         server.Dispose();
+        whileStopped?.Invoke();
         server = Start(Address.AbsoluteUri);
     }
 
