@@ -31,7 +31,8 @@ public sealed class LostSaveTests : IDisposable
     [InlineData("both missing", Found, true)]
     [InlineData("both damaged", Found, true)]
     [InlineData("both damaged, accounts gone", NewPlayer, false)]
-    [InlineData("newest of options only", Found, true)]
+    [InlineData("newest of options only", PreviousRead, true)]
+    [InlineData("both of options only", Found, true)]
     public void A_lost_save_brings_the_player_back_or_says_once_what_became_of_it(string damage, string? notice, bool samePlayer)
     {
         Damage(damage);
@@ -44,6 +45,8 @@ public sealed class LostSaveTests : IDisposable
                 game.WaitWindow("MessageWindow").Expect(notice);
                 if (damage.StartsWith("both damaged", StringComparison.Ordinal))
                     game.Expect($"kept in {folder} as store.json.unreadable-1 and store.json.previous.unreadable-1.");
+                else if (damage == "newest of options only")
+                    game.Expect($"kept in {folder} as store.json.unreadable-1.");
                 game.Click("BtnOK");
             }
 
