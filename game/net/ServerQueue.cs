@@ -233,7 +233,7 @@ public sealed class ServerQueue
 
     private void OnError(string message, Recourse recourse)
     {
-        string? setAside = null;
+        string? setAside = null, notKept = null;
         try
         {
             setAside = recourse == Recourse.StartAnew ? store.SetKeysAside() : null;
@@ -242,7 +242,7 @@ public sealed class ServerQueue
         {
             // Keys that cannot be kept are not forgotten: the batch is asked for again instead.
             Log.Warning($"The keys of a lost account could not be kept: {fault.Message}");
-            recourse = Recourse.Retry;
+            (notKept, recourse) = (fault.Path, Recourse.Retry);
         }
 
         if (recourse != Recourse.Retry)
@@ -254,6 +254,6 @@ public sealed class ServerQueue
             Recourse.Restart => session.Host.Restart,
             _ => session.Host.StartAnew,
         };
-        session.FireNetError(new NetError(message, resume) { SetAside = setAside });
+        session.FireNetError(new NetError(message, resume) { SetAside = setAside, NotKept = notKept });
     }
 }
