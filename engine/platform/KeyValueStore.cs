@@ -149,17 +149,17 @@ public sealed class KeyValueStore : IDisposable
     /// <exception cref="StoreFileUnwritableException">The account cannot be kept, so the save must not be made.</exception>
     private void KeepDroppedAccounts()
     {
-        if (account is null)
+        // Without a newest copy, a save writes one and leaves the previous copy as it is.
+        if (account is null || (values.Count > 0 && !File.Exists(file)))
             return;
 
-        var newest = Parse(file!, null);
-        var dropped = values.Count == 0 ? [newest, Parse(file + PreviousSuffix, null)]
-            : File.Exists(file) ? [Parse(file + PreviousSuffix, null)] : Array.Empty<Dictionary<string, Value>?>();
-        foreach (var copy in dropped)
+        var previous = Parse(file + PreviousSuffix, null);
+        foreach (var copy in values.Count == 0 ? [Parse(file!, null), previous] : new[] { previous })
         {
             if (UserOf(copy, account) is not { } user || user == UserOf(values, account))
                 continue;
 
+            var newest = Parse(file!, null);
             var keys = UserOf(newest, account) == user ? newest! : copy!;
             var (session, lastResponse) = (keys.GetValueOrDefault(account.SessionKey), keys.GetValueOrDefault(account.LastResponseId));
             LostAccountFile.Keep(Path.GetDirectoryName(file)!, user, session.Text ?? "", lastResponse.Int ?? 0);
