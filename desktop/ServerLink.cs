@@ -35,7 +35,7 @@ public sealed class ServerLink : IDisposable
 
     /// <summary>Opens the client's store in its folder, holding it while the store is open.</summary>
     /// <inheritdoc cref="KeyValueStore.Open" path="/exception"/>
-    public KeyValueStore OpenStore() => KeyValueStore.Open(ClientFolder, UserSerializer.Kinds);
+    public KeyValueStore OpenStore() => KeyValueStore.Open(ClientFolder, UserSerializer.Kinds, UserSerializer.Account);
 
     /// <summary>Starts a server on a free loopback port, with a signing key that lasts for this run.</summary>
     /// <exception cref="DatabaseFault">Its database cannot be opened or written.</exception>

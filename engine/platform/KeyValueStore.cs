@@ -23,6 +23,7 @@ public sealed class KeyValueStore : IDisposable
     private readonly FileStream? folderLock;
     private readonly TaskCompletionSource failure = new();
     private StoreOpening? opening;
+    private StoreAccount? account;
     private bool changed;
 
     private KeyValueStore(Dictionary<string, Value> values, string? file, FileStream? folderLock, StoreOpening? opening) =>
@@ -35,21 +36,32 @@ public sealed class KeyValueStore : IDisposable
     /// Opens the store of a data folder and holds the folder until it is disposed. When the file cannot be read, the copy
     /// from before its last write is; a copy that cannot be read is set aside, never overwritten. A copy reads only when it
     /// holds at least one entry, each of one value, and each key of <paramref name="kinds"/> that it holds is of that kind:
-    /// the store never writes another shape, so anything else was written by someone else.
+    /// the store never writes another shape, so anything else was written by someone else. With an <paramref name="account"/>, a
+    /// newest copy that holds no user key while the previous copy holds one is read as one that cannot be, and no save drops a
+    /// copy's user key before its account is kept (<see cref="LostAccountFile"/>).
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another running copy holds the folder.</exception>
     /// <exception cref="DataFolderReadOnlyException">The folder takes no new file, so the store could never be saved.</exception>
-    public static KeyValueStore Open(string folder, IReadOnlyDictionary<string, StoreValueKind>? kinds = null)
+    public static KeyValueStore Open(
+        string folder, IReadOnlyDictionary<string, StoreValueKind>? kinds = null, StoreAccount? account = null)
     {
         DataFolderReadOnlyException.Prepare(folder);
         var folderLock = Lock(folder);
         var file = Path.Combine(folder, FileName);
         List<string> setAside = [];
         if (Read(file, kinds, setAside) is { } newest)
-            return new(newest, file, folderLock, new(StoreCopy.Newest, setAside));
+        {
+            // A hand edit, a restored backup or a sync tool may leave a file of the right shape without the account.
+            if (account is null || UserOf(newest, account) is not null || UserOf(Parse(file + PreviousSuffix, kinds), account) is null)
+                return new(newest, file, folderLock, new(StoreCopy.Newest, setAside)) { account = account };
+            SetAside(file, setAside);
+        }
 
         var previous = Read(file + PreviousSuffix, kinds, setAside);
-        return new(previous ?? [], file, folderLock, new(previous is null ? StoreCopy.None : StoreCopy.Previous, setAside));
+        return new(previous ?? [], file, folderLock, new(previous is null ? StoreCopy.None : StoreCopy.Previous, setAside))
+        {
+            account = account,
+        };
     }
 
     /// <summary>What the opening read and set aside, handed out once, so that a restart within the run is not told again.</summary>
@@ -99,6 +111,7 @@ public sealed class KeyValueStore : IDisposable
 
         try
         {
+            KeepDroppedAccounts();
             if (values.Count > 0)
                 PrivateFile.Replace(file, JsonSerializer.SerializeToUtf8Bytes(values, Json), file + PreviousSuffix);
             else
@@ -106,7 +119,7 @@ public sealed class KeyValueStore : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var diagnosed = StoreFault.Diagnose(file, error);
+            var diagnosed = error as StoreFault ?? StoreFault.Diagnose(file, error);
             failure.TrySetException(diagnosed);
             throw diagnosed;
         }
@@ -128,6 +141,33 @@ public sealed class KeyValueStore : IDisposable
         changed |= !values.TryGetValue(key, out var old) || old != value;
         values[key] = value;
     }
+
+    /// <summary>
+    /// Keeps the account of each copy that this save drops, where the new content holds another or none: the previous copy, which
+    /// the newest replaces, and both when the store is emptied. Of two copies of one account, the newest holds its later keys.
+    /// </summary>
+    /// <exception cref="StoreFileUnwritableException">The account cannot be kept, so the save must not be made.</exception>
+    private void KeepDroppedAccounts()
+    {
+        // Without a newest copy, a save writes one and leaves the previous copy as it is.
+        if (account is null || (values.Count > 0 && !File.Exists(file)))
+            return;
+
+        var previous = Parse(file + PreviousSuffix, null);
+        foreach (var copy in values.Count == 0 ? [Parse(file!, null), previous] : new[] { previous })
+        {
+            if (UserOf(copy, account) is not { } user || user == UserOf(values, account))
+                continue;
+
+            var newest = Parse(file!, null);
+            var keys = UserOf(newest, account) == user ? newest! : copy!;
+            var (session, lastResponse) = (keys.GetValueOrDefault(account.SessionKey), keys.GetValueOrDefault(account.LastResponseId));
+            LostAccountFile.Keep(Path.GetDirectoryName(file)!, user, session.Text ?? "", lastResponse.Int ?? 0);
+        }
+    }
+
+    private static string? UserOf(Dictionary<string, Value>? values, StoreAccount account) =>
+        values?.GetValueOrDefault(account.UserKey).Text is { Length: > 0 } user ? user : null;
 
     /// <summary>An empty store is no file at all, as at a first run, since an empty file reads as one that someone else wrote.</summary>
     private void Forget()
@@ -157,12 +197,17 @@ public sealed class KeyValueStore : IDisposable
         if (Parse(file, kinds) is { } values)
             return values;
 
+        SetAside(file, setAside);
+        return null;
+    }
+
+    private static void SetAside(string file, List<string> setAside)
+    {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !File.Exists(name));
         File.Move(file, aside);
         PrivateFile.KeepToOwner(aside);
         EngineLog.Warning($"The saved settings could not be read and were set aside as {aside}");
         setAside.Add(aside);
-        return null;
     }
 
     /// <summary>The values of a file of the shape that the store writes, or null.</summary>

@@ -1,5 +1,6 @@
 using App.Data;
 using App.Shell;
+using Engine.Platform;
 using Lib.Dbg;
 
 namespace App.Net;
@@ -232,10 +233,18 @@ public sealed class ServerQueue
 
     private void OnError(string message, Recourse recourse)
     {
-        // Keys that cannot be kept are not forgotten: the batch is asked for again instead.
-        var setAside = recourse == Recourse.StartAnew ? store.SetKeysAside() : null;
-        if (recourse == Recourse.StartAnew && setAside is null)
-            recourse = Recourse.Retry;
+        string? setAside = null, notKept = null;
+        try
+        {
+            setAside = recourse == Recourse.StartAnew ? store.SetKeysAside() : null;
+        }
+        catch (StoreFileUnwritableException fault)
+        {
+            // Keys that cannot be kept are not forgotten: the batch is asked for again instead.
+            Log.Warning($"The keys of a lost account could not be kept: {fault.Message}");
+            (notKept, recourse) = (fault.Path, Recourse.Retry);
+        }
+
         if (recourse != Recourse.Retry)
             store.ClearLastRequest();
 
@@ -245,6 +254,6 @@ public sealed class ServerQueue
             Recourse.Restart => session.Host.Restart,
             _ => session.Host.StartAnew,
         };
-        session.FireNetError(new NetError(message, resume) { SetAside = setAside });
+        session.FireNetError(new NetError(message, resume) { SetAside = setAside, NotKept = notKept });
     }
 }

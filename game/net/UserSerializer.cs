@@ -1,4 +1,3 @@
-using System.Text;
 using App.User;
 using Engine.Platform;
 using Lib.Core;
@@ -40,6 +39,9 @@ public sealed class UserSerializer(IDataSaver saver, string dataFolder)
         [ProfileVersion] = StoreValueKind.Int,
         [ProfileWorld] = StoreValueKind.Text,
     };
+
+    /// <summary>The keys of the account, which the store keeps aside before any save would forget them.</summary>
+    public static readonly StoreAccount Account = new(UserKey, SessionKey, LastResponseId);
 
     private static readonly JsonSerializerSettings Tagged = new()
     {
@@ -108,36 +110,12 @@ public sealed class UserSerializer(IDataSaver saver, string dataFolder)
     }
 
     /// <summary>
-    /// Keeps the account's keys in a file of their own beside the store before they are forgotten. A file that keeps other
-    /// keys is never overwritten, and one that keeps these already is named again, so quitting at the notice makes no second.
+    /// Keeps the account's keys in a file of their own beside the store before they are forgotten, as the store itself does
+    /// before a save would drop them. One that keeps this account already is named again, so quitting at the notice makes no second.
     /// </summary>
-    /// <returns>The file, or null when it cannot be written, and the keys must not be forgotten.</returns>
-    public string? SetKeysAside()
-    {
-        var keys = new AccountKeys(ReadUserKey(), ReadSessionKey(), ReadLastResponseId());
-        var content = Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(keys, Formatting.Indented));
-        try
-        {
-            Directory.CreateDirectory(dataFolder);
-            foreach (var file in Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(dataFolder, $"lost-account-{n}.json")))
-            {
-                if (!File.Exists(file))
-                {
-                    PrivateFile.Replace(file, content);
-                    return file;
-                }
-
-                if (File.ReadAllBytes(file).AsSpan().SequenceEqual(content))
-                    return file;
-            }
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The keys of a lost account could not be kept: {failure.Message}");
-        }
-
-        return null;
-    }
+    /// <returns>The file, read back as <see cref="AccountKeys"/>.</returns>
+    /// <exception cref="StoreFileUnwritableException">The file cannot be written, and the keys must not be forgotten.</exception>
+    public string SetKeysAside() => LostAccountFile.Keep(dataFolder, ReadUserKey(), ReadSessionKey(), ReadLastResponseId());
 
     /// <summary>Forgets the account. The session key and the world stay.</summary>
     public void Clean() => Delete(LastResponseId, UserKey, LastBatch, Profile, ProfileVersion);

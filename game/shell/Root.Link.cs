@@ -18,9 +18,14 @@ public sealed partial class Root : ISessionHost
 
     private void ShowNetError(NetError error)
     {
-        var message = error.SetAside is { } file
-            ? $"{error.Message}\n{Text.GetText("STR_KEYS_SET_ASIDE", "folder", Path.GetDirectoryName(file), "file", Path.GetFileName(file))}"
-            : error.Message;
+        // The own server's lost account: where its keys went, or why they stay and the confirmation only tries again.
+        var keys = (error.SetAside, error.NotKept) switch
+        {
+            ({ } kept, _) => Text.GetText("STR_KEYS_SET_ASIDE", "folder", Path.GetDirectoryName(kept), "file", Path.GetFileName(kept)),
+            (_, { } blocked) => Text.GetText("STR_KEYS_NOT_KEPT", "path", blocked),
+            _ => null,
+        };
+        var message = keys is null ? error.Message : $"{error.Message}\n{keys}";
         UiMessageBox.OpenMessage("Error", message, error.Resume, closeImmediately: true, MessageController.FontType.SMALL);
     }
 

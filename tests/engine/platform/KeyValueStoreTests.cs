@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using System.Text.Json;
 using Engine.Platform;
 
 namespace Tests.Platform;
@@ -10,6 +11,8 @@ public sealed class KeyValueStoreTests : IDisposable
         ["userKey"] = StoreValueKind.Text,
         ["lastResponseId"] = StoreValueKind.Int,
     };
+
+    private static readonly StoreAccount Account = new("userKey", "sessionKey", "lastResponseId");
 
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
@@ -132,6 +135,129 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(("old", 0), (third.GetString("userKey"), third.GetInt("lastResponseId")));
     }
 
+    [Theory]
+    [InlineData("{\"SfxEnabled\":{\"Int\":1},\"BlurEnabled\":{\"Int\":0}}")]
+    [InlineData("{\"userKey\":{\"Text\":\"\"},\"sessionKey\":{\"Text\":\"s\"}}")]
+    public void A_newest_copy_without_the_user_key_that_the_previous_holds_is_read_as_a_damaged_one(string cutDown)
+    {
+        using (var store = KeyValueStore.Open(folder, Kinds, Account))
+        {
+            store.SetString("userKey", "old");
+            store.Flush();
+            store.SetInt("lastResponseId", 7);
+        }
+
+        File.WriteAllText(StoreFile, cutDown);
+        using (var again = KeyValueStore.Open(folder, Kinds, Account))
+        {
+            Assert.Equal(("old", 0), (again.GetString("userKey"), again.GetInt("lastResponseId")));
+            Assert.Equal("Previous: store.json.unreadable-1", Describe(again.TakeOpening()));
+            again.SetInt("lastResponseId", 8);
+        }
+
+        Assert.Equal(cutDown, File.ReadAllText(StoreFile + ".unreadable-1"));
+        Assert.Empty(Directory.GetFiles(folder, "lost-account-*"));
+    }
+
+    [Fact]
+    public void A_newest_copy_without_keys_is_read_when_no_copy_holds_any()
+    {
+        using (var store = KeyValueStore.Open(folder, Kinds, Account))
+        {
+            store.SetInt("SfxEnabled", 1);
+            store.Flush();
+            store.SetInt("SfxEnabled", 0);
+        }
+
+        using var again = KeyValueStore.Open(folder, Kinds, Account);
+        Assert.Equal(("Newest: ", 0), (Describe(again.TakeOpening()), again.GetInt("SfxEnabled")));
+    }
+
+    [Theory]
+    [InlineData("another account")]
+    [InlineData("no account")]
+    [InlineData("emptied")]
+    public void A_save_that_would_forget_the_user_key_of_the_previous_copy_keeps_its_keys_first_and_once(string change)
+    {
+        using var store = KeyValueStore.Open(folder, Kinds, Account);
+        Save(store, ("userKey", "old"), ("sessionKey", "old session"), ("lastResponseId", 7));
+        Save(store, ("lastResponseId", 8));
+
+        for (var save = 0; save < 3; save++)
+        {
+            if (change == "another account")
+                Save(store, ("userKey", "new one"), ("lastResponseId", save));
+            else if (change == "no account")
+            {
+                store.DeleteKey("userKey");
+                Save(store, ("SfxEnabled", save));
+            }
+            else
+            {
+                store.DeleteAll();
+                store.Flush();
+                Save(store, ("userKey", "old"), ("sessionKey", "old session"), ("lastResponseId", 9));
+            }
+        }
+
+        var kept = Assert.Single(Directory.GetFiles(folder, "lost-account-*"));
+        Assert.Equal("lost-account-1.json", Path.GetFileName(kept));
+        using var keys = JsonDocument.Parse(File.ReadAllText(kept));
+        Assert.Equal(
+            ("old", "old session", 8),
+            (keys.RootElement.GetProperty("UserKey").GetString(), keys.RootElement.GetProperty("SessionKey").GetString(),
+                keys.RootElement.GetProperty("LastResponseId").GetInt32()));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept));
+    }
+
+    [Fact]
+    public void A_kept_file_of_other_keys_stays_as_it_is_and_one_of_these_keys_counts_as_kept()
+    {
+        var other = Path.Combine(folder, "lost-account-1.json");
+        File.WriteAllText(other, "another account's keys");
+        var these = Path.Combine(folder, "lost-account-3.json");
+        File.WriteAllText(these, "{\"UserKey\":\"old\",\"SessionKey\":\"\",\"LastResponseId\":2}");
+        using var store = KeyValueStore.Open(folder, Kinds, Account);
+        Save(store, ("userKey", "old"));
+        Save(store, ("lastResponseId", 5));
+
+        Save(store, ("userKey", "new one"));
+        Save(store, ("userKey", "newer one"));
+        Save(store, ("lastResponseId", 6));
+
+        Assert.Equal(["lost-account-1.json", "lost-account-2.json", "lost-account-3.json"],
+            Directory.GetFiles(folder, "lost-account-*").Select(Path.GetFileName).Order());
+        Assert.Equal("another account's keys", File.ReadAllText(other));
+        Assert.Contains("\"new one\"", File.ReadAllText(Path.Combine(folder, "lost-account-2.json")), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("another account")]
+    [InlineData("emptied")]
+    public void Keys_that_cannot_be_kept_fail_the_save_as_a_store_fault_that_names_the_file_and_change_no_file(string change)
+    {
+        var store = KeyValueStore.Open(folder, Kinds, Account);
+        Save(store, ("userKey", "old"));
+        Save(store, ("lastResponseId", 5));
+        var blocked = Directory.CreateDirectory(Path.Combine(folder, "lost-account-1.json")).FullName;
+        var before = Files();
+
+        if (change == "emptied")
+            store.DeleteAll();
+        else
+            store.SetString("userKey", "new one");
+        var fault = Assert.IsType<StoreFileUnwritableException>(Assert.ThrowsAny<StoreFault>(store.Flush));
+        store.Dispose();
+
+        Assert.Equal(blocked, fault.Path);
+        Assert.Contains(blocked, fault.Message, StringComparison.Ordinal);
+        Assert.Same(fault, store.Failure.Exception?.InnerException);
+        Assert.Equal(before, Files());
+        Assert.Equal([blocked], Directory.GetFileSystemEntries(folder, "lost-account-*"));
+        Assert.Empty(Directory.GetFileSystemEntries(blocked));
+    }
+
     [Fact]
     public void When_no_copy_can_be_read_opening_tells_once_where_each_was_set_aside()
     {
@@ -226,6 +352,19 @@ public sealed class KeyValueStoreTests : IDisposable
     /// <summary>The store's files and their bytes; the lock stays held while the store is open.</summary>
     private Dictionary<string, string> Files() => Directory.GetFiles(folder, KeyValueStore.FileName + "*")
         .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(File.ReadAllBytes(file)));
+
+    private static void Save(KeyValueStore store, params (string Key, object Value)[] values)
+    {
+        foreach (var (key, value) in values)
+        {
+            if (value is int number)
+                store.SetInt(key, number);
+            else
+                store.SetString(key, (string)value);
+        }
+
+        store.Flush();
+    }
 
     private static string Describe(StoreOpening? opening) =>
         opening is null ? "told" : $"{opening.Read}: {string.Join(", ", opening.SetAside.Select(Path.GetFileName))}";

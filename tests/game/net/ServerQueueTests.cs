@@ -128,6 +128,30 @@ public sealed class ServerQueueTests : IDisposable
         Assert.False(link.Saver.HasKey("lastBatch"));
     }
 
+    [Fact]
+    public void An_account_that_the_own_server_lost_keeps_its_keys_where_they_cannot_be_kept_aside_and_the_confirmation_retries()
+    {
+        link.OwnServer = true;
+        link.Relaunch();
+        link.Answer = batch => LinkRig.Ok(batch, updates: "{key:'user-1', sessionKey:'session-1'}");
+        link.Actions.CraftItem("a", null);
+        link.Run();
+        var blocked = Directory.CreateDirectory(Path.Combine(link.DataFolder, "lost-account-1.json")).FullName;
+
+        link.Answer = _ => 900;
+        link.Actions.CraftItem("b", null);
+        link.Run();
+        link.Errors[^1].Resume();
+        link.Run();
+
+        Assert.Equal([blocked, blocked], link.Errors.Select(error => error.NotKept));
+        Assert.All(link.Errors, error => Assert.Null(error.SetAside));
+        Assert.Equal(link.Batches[1].ToString(), link.Batches[2].ToString());
+        Assert.Equal((0, 0), (link.StartsAnew, link.Restarts));
+        Assert.Equal(("user-1", "session-1"), (link.Saver.GetString("userKey"), link.Saver.GetString("sessionKey")));
+        Assert.True(link.Saver.HasKey("lastBatch"));
+    }
+
     [Theory]
     [InlineData("internal error", 0)]
     [InlineData("broken section", 0)]

@@ -1,3 +1,4 @@
+using App.Shell;
 using Engine.Platform;
 using Tools.Play;
 
@@ -31,7 +32,8 @@ public sealed class LostSaveTests : IDisposable
     [InlineData("both missing", Found, true)]
     [InlineData("both damaged", Found, true)]
     [InlineData("both damaged, accounts gone", NewPlayer, false)]
-    [InlineData("newest of options only", Found, true)]
+    [InlineData("newest of options only", PreviousRead, true)]
+    [InlineData("both of options only", Found, true)]
     public void A_lost_save_brings_the_player_back_or_says_once_what_became_of_it(string damage, string? notice, bool samePlayer)
     {
         Damage(damage);
@@ -44,6 +46,8 @@ public sealed class LostSaveTests : IDisposable
                 game.WaitWindow("MessageWindow").Expect(notice);
                 if (damage.StartsWith("both damaged", StringComparison.Ordinal))
                     game.Expect($"kept in {folder} as store.json.unreadable-1 and store.json.previous.unreadable-1.");
+                else if (damage == "newest of options only")
+                    game.Expect($"kept in {folder} as store.json.unreadable-1.");
                 game.Click("BtnOK");
             }
 
@@ -94,6 +98,35 @@ public sealed class LostSaveTests : IDisposable
         Assert.NotEqual(firstId, id);
         Assert.Equal((id, false), (game.User.Id, game.Windows.Contains("MessageWindow")));
         Assert.Contains($"\"{userKey}\"", File.ReadAllText(kept));
+    }
+
+    [Fact]
+    public void An_account_that_the_own_server_has_lost_keeps_its_keys_when_they_cannot_be_kept_aside_and_says_that_OK_tries_again()
+    {
+        string userKey;
+        using (var store = KeyValueStore.Open(folder))
+            userKey = store.GetString("userKey");
+        DeleteAccounts();
+        var blocked = Directory.CreateDirectory(Path.Combine(folder, "lost-account-1.json")).FullName;
+
+        using (var game = new GameDriver(Options).Allow("Net layer error"))
+        {
+            for (var time = 0; time < 2; time++)
+            {
+                game.WaitWindow("MessageWindow").Expect("lost its accounts").Expect($"could not be written to {blocked},")
+                    .Expect("press OK to try again");
+                Assert.False(game.Shows("new player"));
+                Assert.Equal(userKey, Root.Instance.Session.UserId);
+                if (time == 1)
+                    Directory.Delete(blocked);
+                game.Click("BtnOK");
+            }
+
+            game.WaitWindow("MessageWindow").Expect($"kept in {folder} as lost-account-1.json").Click("BtnOK");
+            Assert.NotEqual(firstId, game.WaitForBoot().User.Id);
+        }
+
+        Assert.Contains($"\"{userKey}\"", File.ReadAllText(blocked));
     }
 
     private void Damage(string damage)
