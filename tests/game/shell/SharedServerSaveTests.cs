@@ -9,28 +9,10 @@ namespace Tests.Shell;
 /// Stores changed between two runs by a hand edit, a restored backup or a sync tool, against a server that runs apart from the game
 /// and so cannot tell whose account a caller without its keys may have: only the data folder keeps the player.
 /// </summary>
-public sealed class SharedServerSaveTests : IDisposable
+public sealed class SharedServerSaveTests : SharedServerTest
 {
-    private const string SigningKey = "a key for this test, long enough to sign";
     private const string Options =
         "{\"SfxEnabled\":{\"Int\":1},\"MusicEnabled\":{\"Int\":1},\"PushNotifEnabled\":{\"Int\":1},\"BlurEnabled\":{\"Int\":0}}";
-
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("summonfield-");
-    private readonly string? keyBefore = Environment.GetEnvironmentVariable(RequestSignature.KeyVariable);
-    private readonly GameServer server;
-
-    public SharedServerSaveTests()
-    {
-        Environment.SetEnvironmentVariable(RequestSignature.KeyVariable, SigningKey);
-        server = GameServer.Start(new ServerOptions { DataFolder = Within("server"), SigningKey = SigningKey, AllowPractice = true });
-    }
-
-    public void Dispose()
-    {
-        server.Dispose();
-        folder.Delete(recursive: true);
-        Environment.SetEnvironmentVariable(RequestSignature.KeyVariable, keyBefore);
-    }
 
     [Fact]
     public void A_store_cut_down_to_its_options_gives_the_player_with_progress_back_and_says_so_once()
@@ -83,8 +65,4 @@ public sealed class SharedServerSaveTests : IDisposable
     /// <summary>The store of the device for this server, which lies in a folder of the server's own.</summary>
     private string StoreOf(string device) =>
         Directory.GetFiles(Within(device), KeyValueStore.FileName, SearchOption.AllDirectories).Single();
-
-    private PlayOptions OnDevice(string device) => new() { DataFolder = Within(device), ServerUrl = $"{server.Address}" };
-
-    private string Within(string name) => Path.Combine(folder.FullName, name);
 }

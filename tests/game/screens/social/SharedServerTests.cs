@@ -8,27 +8,8 @@ using Tools.Play;
 namespace Tests.Screens.Social;
 
 /// <summary>Two devices, played in turn, on one server that runs apart from both.</summary>
-public sealed class SharedServerTests : IDisposable
+public sealed class SharedServerTests : SharedServerTest
 {
-    private const string SigningKey = "a key for this test, long enough to sign";
-
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("summonfield-");
-    private readonly string? keyBefore = Environment.GetEnvironmentVariable(RequestSignature.KeyVariable);
-    private GameServer server;
-
-    public SharedServerTests()
-    {
-        Environment.SetEnvironmentVariable(RequestSignature.KeyVariable, SigningKey);
-        server = GameServer.Start(new ServerOptions { DataFolder = Within("server"), SigningKey = SigningKey, AllowPractice = true });
-    }
-
-    public void Dispose()
-    {
-        server.Dispose();
-        folder.Delete(recursive: true);
-        Environment.SetEnvironmentVariable(RequestSignature.KeyVariable, keyBefore);
-    }
-
     [Fact]
     public void Two_players_befriend_each_other_and_part()
     {
@@ -118,14 +99,6 @@ public sealed class SharedServerTests : IDisposable
         game.Click("BtnOK");
     }
 
-    /// <summary>Another server on the same address, as when its keeper starts it again by mistake on another folder.</summary>
-    private void RestartServerOn(string name)
-    {
-        var address = server.Address.GetLeftPart(UriPartial.Authority);
-        server.Dispose();
-        server = GameServer.Start(new ServerOptions { Urls = address, DataFolder = Within(name), SigningKey = SigningKey, AllowPractice = true });
-    }
-
     private static void ConfirmSwitch(GameDriver game, string news) =>
         game.Expect(news).Tap("MessageWindow/BtnOK").WaitUntil(() => !Root.BootFinished, "the restart").WaitForBoot();
 
@@ -136,8 +109,4 @@ public sealed class SharedServerTests : IDisposable
         play(game);
         return game.User.Id;
     }
-
-    private PlayOptions OnDevice(string device) => new() { DataFolder = Within(device), ServerUrl = $"{server.Address}" };
-
-    private string Within(string name) => Path.Combine(folder.FullName, name);
 }
