@@ -60,6 +60,9 @@ public static class PrivateFile
         }
     }
 
+    /// <summary>The bytes of a file, or null when nothing is there or no file: a pipe, a device or a folder is never opened.</summary>
+    public static byte[]? ReadIfFile(string path) => FileKinds.Of(path) is FileKind.Regular ? File.ReadAllBytes(path) : null;
+
     /// <summary>
     /// The file that a path names once its links are followed, there or not; the path itself when it is no link, or a loop, which
     /// then fails as the path does.

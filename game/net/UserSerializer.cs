@@ -92,14 +92,14 @@ public sealed class UserSerializer(IDataSaver saver, string dataFolder)
     public void SaveWorldToCache(string world)
     {
         Directory.CreateDirectory(dataFolder);
-        File.WriteAllText(WorldFile, world);
+        PrivateFile.Replace(WorldFile, Encoding.UTF8.GetBytes(world));
     }
 
     public string? ReadCachedWorld()
     {
         try
         {
-            return File.ReadAllText(WorldFile);
+            return PrivateFile.ReadIfFile(WorldFile) is { } world ? Encoding.UTF8.GetString(world) : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -127,7 +127,7 @@ public sealed class UserSerializer(IDataSaver saver, string dataFolder)
                     return file;
                 }
 
-                if (File.ReadAllBytes(file).AsSpan().SequenceEqual(content))
+                if (PrivateFile.ReadIfFile(file) is { } kept && kept.AsSpan().SequenceEqual(content))
                     return file;
             }
         }
