@@ -49,6 +49,8 @@ internal static class FaultNotice
     {
         DataFolderReadOnlyException folder => ("STR_SAVE_FOLDER_READ_ONLY", ["path", folder.Folder]),
         StoreFileUnwritableException { ReadOnly: true } file => ("STR_SAVE_FILE_READ_ONLY", ["path", file.Path]),
+        StoreFileUnreadableException { NoFile: true } file => ("STR_SAVE_NOT_A_FILE", ["path", file.Path]),
+        StoreFileUnreadableException file => ("STR_SAVE_FILE_UNREADABLE", ["path", file.Path]),
         StoreFileUnwritableException file => ("STR_SAVE_UNUSABLE", ["path", file.Path, "reason", file.InnerException?.Message ?? ""]),
         DatabaseFault { Problem: StorageProblem.Damaged } database => ("STR_SAVE_DAMAGED", ["path", database.Path]),
         DatabaseFault { Problem: StorageProblem.FileReadOnly } database => ("STR_SAVE_FILE_READ_ONLY", ["path", database.Path]),

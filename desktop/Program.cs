@@ -45,7 +45,7 @@ internal static class Program
     private static int Play(string dataFolder, string? serverUrl)
     {
         var remote = serverUrl is null ? null : ServerLink.Remote(serverUrl, dataFolder);
-        RequireDisplay(dataFolder, ownServer: remote is null);
+        RequireDisplay(dataFolder, remote);
         using var server = remote ?? ServerLink.InProcess(dataFolder);
         using var store = server.OpenStore();
         var host = new Host { DataFolder = server.ClientFolder, Store = store, Language = SystemLanguage.Current };
@@ -70,7 +70,7 @@ internal static class Program
     /// which the player would meet at the next start anyway, and it makes or changes none.
     /// </summary>
     /// <exception cref="WindowUnavailableException">There is no display.</exception>
-    private static void RequireDisplay(string dataFolder, bool ownServer)
+    private static void RequireDisplay(string dataFolder, ServerLink? remote)
     {
         try
         {
@@ -78,7 +78,8 @@ internal static class Program
         }
         catch (WindowUnavailableException)
         {
-            ServerLink.Check(dataFolder, ownServer);
+            ServerLink.Check(dataFolder, ownServer: remote is null);
+            KeyValueStore.Check(remote?.ClientFolder ?? dataFolder);
             throw;
         }
     }

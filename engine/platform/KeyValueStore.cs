@@ -42,10 +42,12 @@ public sealed class KeyValueStore : IDisposable
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another running copy holds the folder.</exception>
     /// <exception cref="DataFolderReadOnlyException">The folder takes no new file, so the store could never be saved.</exception>
+    /// <exception cref="StoreFileUnreadableException">A file of the store cannot be read, and nothing was changed.</exception>
     public static KeyValueStore Open(
         string folder, IReadOnlyDictionary<string, StoreValueKind>? kinds = null, StoreAccount? account = null)
     {
         DataFolderReadOnlyException.Prepare(folder);
+        Check(folder);
         var folderLock = Lock(folder);
         var file = Path.Combine(folder, FileName);
         List<string> setAside = [];
@@ -62,6 +64,18 @@ public sealed class KeyValueStore : IDisposable
         {
             account = account,
         };
+    }
+
+    /// <summary>
+    /// Checks, changing nothing, that each file of the store in a folder is missing or can be read: one that the player may not read,
+    /// or that is no file, is neither damaged nor to be read past, and a pipe would hold the start for ever.
+    /// </summary>
+    /// <exception cref="StoreFileUnreadableException">A file of the store cannot be read.</exception>
+    public static void Check(string folder)
+    {
+        var file = Path.Combine(folder, FileName);
+        StoreFileUnreadableException.Check(file);
+        StoreFileUnreadableException.Check(file + PreviousSuffix);
     }
 
     /// <summary>What the opening read and set aside, handed out once, so that a restart within the run is not told again.</summary>
@@ -153,6 +167,8 @@ public sealed class KeyValueStore : IDisposable
         if (account is null || (values.Count > 0 && !File.Exists(file)))
             return;
 
+        // A previous copy that cannot be read may hold an account all the same.
+        StoreFileUnreadableException.Check(file + PreviousSuffix);
         var previous = Parse(file + PreviousSuffix, null);
         foreach (var copy in values.Count == 0 ? [Parse(file!, null), previous] : new[] { previous })
         {
@@ -169,11 +185,14 @@ public sealed class KeyValueStore : IDisposable
     private static string? UserOf(Dictionary<string, Value>? values, StoreAccount account) =>
         values?.GetValueOrDefault(account.UserKey).Text is { Length: > 0 } user ? user : null;
 
-    /// <summary>An empty store is no file at all, as at a first run, since an empty file reads as one that someone else wrote.</summary>
+    /// <summary>
+    /// An empty store is no file at all, as at a first run, since an empty file reads as one that someone else wrote. A link stays,
+    /// to take the next save.
+    /// </summary>
     private void Forget()
     {
-        File.Delete(file + PreviousSuffix);
-        File.Delete(file!);
+        File.Delete(PrivateFile.Followed(file + PreviousSuffix));
+        File.Delete(PrivateFile.Followed(file!));
     }
 
     private static FileStream Lock(string folder)
@@ -192,7 +211,8 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>The values of a file, or null when it is absent or has been set aside because it cannot be read.</summary>
     private static Dictionary<string, Value>? Read(string file, IReadOnlyDictionary<string, StoreValueKind>? kinds, List<string> setAside)
     {
-        if (!File.Exists(file))
+        // A link to nothing is a store not written yet, which the first save writes where the link leads.
+        if (FileKinds.Of(file) is FileKind.Missing)
             return null;
         if (Parse(file, kinds) is { } values)
             return values;
@@ -201,11 +221,17 @@ public sealed class KeyValueStore : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// A linked file is set aside beside itself, so that the link stays and the next save writes where the player keeps it. Its mode
+    /// stays, since it may be anyone's.
+    /// </summary>
     private static void SetAside(string file, List<string> setAside)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !File.Exists(name));
-        File.Move(file, aside);
-        PrivateFile.KeepToOwner(aside);
+        var followed = PrivateFile.Followed(file);
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{followed}.unreadable-{n}").First(name => !Path.Exists(name));
+        File.Move(followed, aside);
+        if (followed == file)
+            PrivateFile.KeepToOwner(aside);
         EngineLog.Warning($"The saved settings could not be read and were set aside as {aside}");
         setAside.Add(aside);
     }
@@ -215,7 +241,10 @@ public sealed class KeyValueStore : IDisposable
     {
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, Value>>(File.ReadAllBytes(file), Json);
+            if (PrivateFile.ReadIfFile(file) is not { } content)
+                return null;
+
+            var values = JsonSerializer.Deserialize<Dictionary<string, Value>>(content, Json);
             return values is { Count: > 0 } && values.All(entry => entry.Value.Kind is { } kind
                 && (kinds is null || !kinds.TryGetValue(entry.Key, out var expected) || expected == kind)) ? values : null;
         }

@@ -44,7 +44,11 @@ public static class LostAccountFile
     {
         try
         {
-            using var keys = JsonDocument.Parse(File.ReadAllBytes(file));
+            // A pipe of that name is passed over, never opened, since opening one may wait for ever.
+            if (PrivateFile.ReadIfFile(file) is not { } content)
+                return false;
+
+            using var keys = JsonDocument.Parse(content);
             return keys.RootElement.ValueKind == JsonValueKind.Object
                 && keys.RootElement.TryGetProperty(nameof(KeptKeys.UserKey), out var kept)
                 && kept.ValueKind == JsonValueKind.String

@@ -11,10 +11,14 @@ public static class PrivateFile
     /// <summary>
     /// Writes aside and renames, so a kill at any moment leaves the old or the new content. The old content stays as
     /// <paramref name="previous"/> when that is given. A step that fails leaves both files as they were and nothing beside them.
+    /// A link stays a link: the file that it names takes the content, written beside that file so that the rename stays on its file
+    /// system, and so does a linked previous copy.
     /// </summary>
     /// <exception cref="UnauthorizedAccessException">The file, or the previous copy that would take its old content, is read-only.</exception>
     public static void Replace(string file, ReadOnlySpan<byte> content, string? previous = null)
     {
+        file = Followed(file);
+        previous = previous is null ? null : Followed(previous);
         var keep = previous is not null && File.Exists(file);
 
         // A rename replaces a file whatever its own mode says, so a file that its owner made read-only is refused before any change.
@@ -53,6 +57,25 @@ public static class PrivateFile
             if (keep)
                 PutBack(previous!, older);
             throw;
+        }
+    }
+
+    /// <summary>The bytes of a file, or null when nothing is there or no file: a pipe, a device or a folder is never opened.</summary>
+    public static byte[]? ReadIfFile(string path) => FileKinds.Of(path) is FileKind.Regular ? File.ReadAllBytes(path) : null;
+
+    /// <summary>
+    /// The file that a path names once its links are followed, there or not; the path itself when it is no link, or a loop, which
+    /// then fails as the path does.
+    /// </summary>
+    public static string Followed(string path)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        }
+        catch (IOException)
+        {
+            return path;
         }
     }
 

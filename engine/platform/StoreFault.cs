@@ -4,19 +4,21 @@ namespace Engine.Platform;
 /// The store can no longer put its values on disk. The game cannot go on without saving, so it ends with the message, which
 /// names the place and says what to do. The store's <see cref="KeyValueStore.Failure"/> tells it once; guards pass it over.
 /// </summary>
-public abstract class StoreFault(string message, Exception inner) : IOException(message, inner)
+public abstract class StoreFault(string message, Exception? inner) : IOException(message, inner)
 {
     /// <summary>What stands in the way of a write that failed: the folder, a file of the store, or else the disk.</summary>
     internal static StoreFault Diagnose(string file, Exception error)
     {
-        var folder = Path.GetDirectoryName(file)!;
-        if (!DataFolderReadOnlyException.TakesNewFiles(folder))
-            return new DataFolderReadOnlyException(folder, error);
+        // The writes go to the files that the links name, beside them, so those are the places to mend.
+        var (newest, previous) = (PrivateFile.Followed(file), PrivateFile.Followed(file + KeyValueStore.PreviousSuffix));
+        string[] folders = [Path.GetDirectoryName(file)!, Path.GetDirectoryName(newest)!, Path.GetDirectoryName(previous)!];
+        if (folders.FirstOrDefault(folder => !DataFolderReadOnlyException.TakesNewFiles(folder)) is { } closed)
+            return new DataFolderReadOnlyException(closed, error);
 
-        string[] files = [file, file + KeyValueStore.PreviousSuffix, file + PrivateFile.AsideSuffix];
+        string[] files = [newest, previous, newest + PrivateFile.AsideSuffix];
         return files.FirstOrDefault(one => PrivateFile.IsReadOnly(one) || (File.Exists(one) && !CanWrite(one))) is { } unwritable
             ? new StoreFileUnwritableException(unwritable, readOnly: true, error)
-            : new StoreFileUnwritableException(file, readOnly: false, error);
+            : new StoreFileUnwritableException(newest, readOnly: false, error);
     }
 
     /// <summary>Whether an attempt on the disk goes through; one that the disk or the system refuses gives false.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using App.User;
 using Engine.Platform;
 using Lib.Core;
@@ -94,14 +95,14 @@ public sealed class UserSerializer(IDataSaver saver, string dataFolder)
     public void SaveWorldToCache(string world)
     {
         Directory.CreateDirectory(dataFolder);
-        File.WriteAllText(WorldFile, world);
+        PrivateFile.Replace(WorldFile, Encoding.UTF8.GetBytes(world));
     }
 
     public string? ReadCachedWorld()
     {
         try
         {
-            return File.ReadAllText(WorldFile);
+            return PrivateFile.ReadIfFile(WorldFile) is { } world ? Encoding.UTF8.GetString(world) : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.Versioning;
 using App.Data;
+using Engine.Platform;
 using Server;
 using Tools.Bench;
 using Tools.Play;
@@ -75,6 +76,38 @@ public sealed class StorageFaultExitTests : IDisposable
 
         Assert.Equal(1, code);
         Assert.StartsWith("No display:", Assert.Single(errors), StringComparison.Ordinal);
+        Assert.Equal(before, FolderImage.Of(data));
+    }
+
+    [RootRowsTheory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [UserRow("no right")]
+    public void A_store_that_cannot_be_read_ends_the_start_at_once_with_one_line_that_names_it_and_changes_nothing(string state)
+    {
+        Play.NewPlayer(new PlayOptions { DataFolder = data }).Dispose();
+        var store = Path.Combine(data, KeyValueStore.FileName);
+        File.Delete(store);
+        var before = FolderImage.Of(data);
+        if (state == "pipe")
+            Process.Start("mkfifo", [store]).WaitForExit();
+        else if (state == "folder")
+            Directory.CreateDirectory(store);
+        else
+            File.WriteAllText(store, "{}");
+        if (state == "no right")
+            File.SetUnixFileMode(store, UnixFileMode.None);
+        var mode = File.GetUnixFileMode(store);
+
+        var (code, errors) = Run(GameProgram, data);
+
+        Assert.Equal(1, code);
+        var line = state == "no right" ? $"The game may not read its file {store}." : $"The game cannot use {store}: it is a folder";
+        Assert.StartsWith(line, Assert.Single(errors), StringComparison.Ordinal);
+        Assert.Equal(mode, File.GetUnixFileMode(store));
+        if (Directory.Exists(store))
+            Directory.Delete(store);
+        File.Delete(store);
         Assert.Equal(before, FolderImage.Of(data));
     }
 
@@ -155,10 +188,16 @@ public sealed class StorageFaultExitTests : IDisposable
     private static (int Code, List<string> Errors) Run(string program, string folder)
     {
         using var process = Process.Start(Start(program, folder))!;
-        var errors = process.StandardError.ReadToEnd();
-        process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, Lines(errors));
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            process.Kill();
+            Assert.Fail($"{program} did not end.");
+        }
+
+        Task.WaitAll(errors, output);
+        return (process.ExitCode, Lines(errors.Result));
     }
 
     /// <summary>The server listens on a port of its own choosing, so that a server or a test run beside this one is no matter.</summary>

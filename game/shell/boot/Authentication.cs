@@ -57,12 +57,14 @@ public sealed class Authentication(
     private void Tell(string textId, StoreOpening opening)
     {
         List<string?> notice = [text.GetText(textId)];
-        if (opening.SetAside.Count > 0)
+
+        // Each lies beside its file, which is the store's folder unless a link led elsewhere, so each folder is named once.
+        foreach (var folder in opening.SetAside.GroupBy(Path.GetDirectoryName))
         {
-            // All lie beside the store, so the folder is named once.
-            var (folder, files) = (Path.GetDirectoryName(opening.SetAside[0]), opening.SetAside.Select(Path.GetFileName));
-            notice.Add(text.GetText("STR_SAVE_SET_ASIDE", "folder", folder, "files", string.Join(" and ", files)));
+            var files = string.Join(" and ", folder.Select(Path.GetFileName));
+            notice.Add(text.GetText("STR_SAVE_SET_ASIDE", "folder", folder.Key, "files", files));
         }
+
         tell(string.Join("\n", notice), GoOn);
     }
 

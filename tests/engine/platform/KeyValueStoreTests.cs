@@ -13,6 +13,7 @@ public sealed class KeyValueStoreTests : IDisposable
     };
 
     private static readonly StoreAccount Account = new("userKey", "sessionKey", "lastResponseId");
+    private const string Previous = KeyValueStore.FileName + ".previous";
 
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
@@ -67,7 +68,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
     [Fact]
     [UnsupportedOSPlatform("windows")]
-    public void An_unreadable_store_that_links_elsewhere_is_set_aside_as_a_link_leaving_the_file_it_names_alone()
+    public void An_unreadable_store_that_links_elsewhere_is_set_aside_beside_the_file_it_names_keeping_its_mode_and_the_link()
     {
         var elsewhere = Path.Combine(folder, "elsewhere");
         File.WriteAllText(elsewhere, "not a store");
@@ -76,10 +77,79 @@ public sealed class KeyValueStoreTests : IDisposable
         File.CreateSymbolicLink(StoreFile, elsewhere);
 
         using (var store = KeyValueStore.Open(folder))
+        {
+            Assert.Equal("None: elsewhere.unreadable-1", Describe(store.TakeOpening()));
             store.SetInt("fresh", 1);
+        }
 
-        Assert.Equal((mode, "not a store"), (File.GetUnixFileMode(elsewhere), File.ReadAllText(elsewhere)));
-        Assert.Equal(elsewhere, new FileInfo(StoreFile + ".unreadable-1").LinkTarget);
+        var aside = elsewhere + ".unreadable-1";
+        Assert.Equal((mode, "not a store"), (File.GetUnixFileMode(aside), File.ReadAllText(aside)));
+        Assert.Equal(elsewhere, new FileInfo(StoreFile).LinkTarget);
+        using var again = KeyValueStore.Open(folder);
+        Assert.Equal(1, again.GetInt("fresh"));
+    }
+
+    /// <summary>
+    /// A player who keeps the save elsewhere, in a synced folder say, links the store's file or its previous copy there: the links
+    /// stay, and each save goes to the file that a link names, written beside it.
+    /// </summary>
+    [Theory]
+    [InlineData("relative link")]
+    [InlineData("absolute link")]
+    [InlineData("chain of links")]
+    [InlineData("link to another file system")]
+    [InlineData("link to nothing yet")]
+    [InlineData("linked previous copy")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_linked_store_stays_a_link_and_the_file_it_names_takes_each_save(string links)
+    {
+        // The shared-memory folder is on a file system of its own, unlike the temporary one here.
+        var synced = Directory.CreateDirectory(links.Contains("another file system")
+            ? Path.Combine("/dev/shm", Path.GetFileName(folder))
+            : Path.Combine(folder, "synced"));
+        var (newest, previous) = (Path.Combine(synced.FullName, "save.json"), Path.Combine(synced.FullName, "save.json.previous"));
+        try
+        {
+            if (links != "link to nothing yet")
+            {
+                using var store = KeyValueStore.Open(folder);
+                store.SetInt("coins", 100);
+                store.Flush();
+                store.SetInt("coins", 150);
+            }
+
+            var linked = links == "linked previous copy" ? StoreFile + ".previous" : StoreFile;
+            if (File.Exists(linked))
+                File.Move(linked, links == "linked previous copy" ? previous : newest);
+            var target = links == "linked previous copy" ? previous : newest;
+            var named = links switch
+            {
+                "relative link" or "linked previous copy" => Path.GetRelativePath(folder, target),
+                "chain of links" => Path.Combine(folder, "hop"),
+                _ => target,
+            };
+            if (links == "chain of links")
+                File.CreateSymbolicLink(named, Path.GetRelativePath(folder, target));
+            File.CreateSymbolicLink(linked, named);
+
+            for (var coins = 200; coins <= 300; coins += 100)
+            {
+                using var store = KeyValueStore.Open(folder);
+                store.SetInt("coins", coins);
+            }
+
+            Assert.Equal(named, new FileInfo(linked).LinkTarget);
+            using var read = KeyValueStore.Open(folder);
+            Assert.Equal(300, read.GetInt("coins"));
+            Assert.Contains(links == "linked previous copy" ? "200" : "300", File.ReadAllText(target), StringComparison.Ordinal);
+            Assert.Contains("200", File.ReadAllText(StoreFile + ".previous"), StringComparison.Ordinal);
+            Assert.Equal([Path.GetFileName(target)], Directory.GetFileSystemEntries(synced.FullName).Select(Path.GetFileName));
+        }
+        finally
+        {
+            if (links.Contains("another file system"))
+                synced.Delete(recursive: true);
+        }
     }
 
     [Theory]
@@ -341,6 +411,82 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(before, Files());
     }
 
+    [Theory]
+    [InlineData("synced", StoreLocksAttribute.Locked)]
+    [InlineData("synced/save.json", StoreLocksAttribute.ReadOnly)]
+    [InlineData("synced/save.json", StoreLocksAttribute.Locked)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_linked_store_that_failed_to_write_names_where_the_link_leads_and_leaves_every_file_as_it_was(string locked, string how)
+    {
+        var target = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "synced")).FullName, "save.json");
+        var store = KeyValueStore.Open(folder);
+        store.SetInt("coins", 200);
+        store.Flush();
+        store.SetInt("coins", 250);
+        store.Flush();
+        File.Move(StoreFile, target);
+        File.CreateSymbolicLink(StoreFile, target);
+        var before = Saved();
+
+        store.SetInt("coins", 300);
+        var place = Path.Combine(folder, locked);
+        StoreFault fault;
+        using (StoreLocksAttribute.Lock(place, how, whileOpen: false))
+            fault = Assert.ThrowsAny<StoreFault>(store.Flush);
+        store.Dispose();
+
+        Assert.Equal(place, fault switch
+        {
+            DataFolderReadOnlyException closed => closed.Folder,
+            StoreFileUnwritableException { ReadOnly: true } file => file.Path,
+            _ => fault.Message,
+        });
+        Assert.Equal(before, Saved());
+        Assert.Equal(target, new FileInfo(StoreFile).LinkTarget);
+    }
+
+    [RootRowsTheory]
+    [InlineData(KeyValueStore.FileName, "pipe")]
+    [InlineData(Previous, "pipe")]
+    [InlineData(KeyValueStore.FileName, "folder")]
+    [InlineData(Previous, "folder")]
+    [InlineData(KeyValueStore.FileName, "link to a pipe")]
+    [InlineData(Previous, "link to a device")]
+    [InlineData(KeyValueStore.FileName, "loop of links")]
+    [UserRow(KeyValueStore.FileName, "no right")]
+    [UserRow(Previous, "no right")]
+    [UserRow(KeyValueStore.FileName, "link into a closed folder")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_store_file_that_cannot_be_read_is_refused_at_once_by_name_and_nothing_changes(string place, string state)
+    {
+        using (var store = KeyValueStore.Open(folder))
+        {
+            store.SetInt("coins", 200);
+            store.Flush();
+            store.SetInt("coins", 250);
+        }
+
+        var path = Path.Combine(folder, place);
+        var closed = Path.Combine(folder, "closed");
+        var named = Spoil(path, state, closed);
+        try
+        {
+            var before = Stat();
+            var opening = Task.Run(() => Record.Exception(() => KeyValueStore.Open(folder).Dispose()));
+
+            Assert.True(opening.Wait(TimeSpan.FromSeconds(10)), "The opening waits on the file.");
+            var fault = Assert.IsType<StoreFileUnreadableException>(opening.Result);
+            Assert.Equal((named, !state.Contains("right") && !state.Contains("closed")), (fault.Path, fault.NoFile));
+            Assert.Contains(named, fault.Message, StringComparison.Ordinal);
+            Assert.Equal(before, Stat());
+        }
+        finally
+        {
+            if (Directory.Exists(closed))
+                File.SetUnixFileMode(closed, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
     [Fact]
     public void A_second_copy_on_the_folder_is_refused()
     {
@@ -348,6 +494,61 @@ public sealed class KeyValueStoreTests : IDisposable
 
         Assert.Throws<DataFolderInUseException>(() => KeyValueStore.Open(folder));
     }
+
+    /// <summary>Leaves a file of the store in a state that it cannot be read in; gives the place that a fault should name.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private string Spoil(string path, string state, string closed)
+    {
+        File.Delete(path);
+        var pipe = Path.Combine(folder, "pipe");
+        switch (state)
+        {
+            case "pipe":
+                MakePipe(path);
+                return path;
+            case "folder":
+                Directory.CreateDirectory(path);
+                return path;
+            case "link to a pipe":
+                MakePipe(pipe);
+                File.CreateSymbolicLink(path, "pipe");
+                return pipe;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/null");
+                return "/dev/null";
+            case "loop of links":
+                File.CreateSymbolicLink(path, Path.GetFileName(path));
+                return path;
+            case "no right":
+                File.WriteAllText(path, "{\"coins\":{\"Int\":1}}");
+                File.SetUnixFileMode(path, UnixFileMode.None);
+                return path;
+            default:
+                var inside = Path.Combine(Directory.CreateDirectory(closed).FullName, "save.json");
+                File.WriteAllText(inside, "{\"coins\":{\"Int\":1}}");
+                File.CreateSymbolicLink(path, inside);
+                File.SetUnixFileMode(closed, UnixFileMode.None);
+                return inside;
+        }
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
+
+    /// <summary>Every file under the folder but the lock, which stays held while the store is open, with its bytes.</summary>
+    private Dictionary<string, string> Saved() => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+        .Where(file => Path.GetFileName(file) != "store.lock")
+        .ToDictionary(file => Path.GetRelativePath(folder, file), file => Convert.ToHexString(File.ReadAllBytes(file)));
+
+    /// <summary>What each entry of the folder is, by what the system says of it, without opening any.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private Dictionary<string, string> Stat() => new DirectoryInfo(folder).GetFileSystemInfos().ToDictionary(
+        entry => entry.Name,
+        entry => $"{entry.LinkTarget} {entry.UnixFileMode} {(entry as FileInfo)?.Length} {entry.LastWriteTimeUtc.Ticks}");
 
     /// <summary>The store's files and their bytes; the lock stays held while the store is open.</summary>
     private Dictionary<string, string> Files() => Directory.GetFiles(folder, KeyValueStore.FileName + "*")

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using App.Shell;
 using Engine.Platform;
 using Tools.Play;
@@ -127,6 +129,24 @@ public sealed class LostSaveTests : IDisposable
         }
 
         Assert.Contains($"\"{userKey}\"", File.ReadAllText(blocked));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task The_keys_of_a_lost_account_pass_over_a_pipe_of_the_kept_name_without_waiting_on_it()
+    {
+        DeleteAccounts();
+        using (var mkfifo = Process.Start("mkfifo", [Path.Combine(folder, "lost-account-1.json")]))
+            mkfifo.WaitForExit();
+
+        var start = Task.Run(() =>
+        {
+            using var game = new GameDriver(Options).Allow("Net layer error");
+            game.WaitWindow("MessageWindow").Expect($"kept in {folder} as lost-account-2.json");
+        });
+
+        // A start that waits on the pipe times out here.
+        await start.WaitAsync(TimeSpan.FromMinutes(1));
     }
 
     private void Damage(string damage)
