@@ -18,16 +18,19 @@ public sealed class KeyValueStore : IDisposable
 
     internal const string PreviousSuffix = ".previous";
 
+    private const string LockName = "store.lock";
+
     private readonly Dictionary<string, Value> values;
     private readonly string? file;
     private readonly FileStream? folderLock;
     private readonly TaskCompletionSource failure = new();
     private StoreOpening? opening;
-    private StoreAccount? account;
+    private readonly StoreAccount? account;
     private bool changed;
 
-    private KeyValueStore(Dictionary<string, Value> values, string? file, FileStream? folderLock, StoreOpening? opening) =>
-        (this.values, this.file, this.folderLock, this.opening) = (values, file, folderLock, opening);
+    private KeyValueStore(
+        Dictionary<string, Value> values, string? file, FileStream? folderLock, StoreOpening? opening, StoreAccount? account = null) =>
+        (this.values, this.file, this.folderLock, this.opening, this.account) = (values, file, folderLock, opening, account);
 
     /// <summary>A store that never touches the disk.</summary>
     public static KeyValueStore InMemory() => new([], null, null, null);
@@ -55,15 +58,13 @@ public sealed class KeyValueStore : IDisposable
         {
             // A hand edit, a restored backup or a sync tool may leave a file of the right shape without the account.
             if (account is null || UserOf(newest, account) is not null || UserOf(Parse(file + PreviousSuffix, kinds), account) is null)
-                return new(newest, file, folderLock, new(StoreCopy.Newest, setAside)) { account = account };
+                return new(newest, file, folderLock, new(StoreCopy.Newest, setAside), account);
             SetAside(file, setAside);
         }
 
         var previous = Read(file + PreviousSuffix, kinds, setAside);
-        return new(previous ?? [], file, folderLock, new(previous is null ? StoreCopy.None : StoreCopy.Previous, setAside))
-        {
-            account = account,
-        };
+        var read = previous is null ? StoreCopy.None : StoreCopy.Previous;
+        return new(previous ?? [], file, folderLock, new(read, setAside), account);
     }
 
     /// <summary>
@@ -76,6 +77,11 @@ public sealed class KeyValueStore : IDisposable
         var file = Path.Combine(folder, FileName);
         StoreFileUnreadableException.Check(file);
         StoreFileUnreadableException.Check(file + PreviousSuffix);
+
+        // The lock is only held, never read, and another copy may hold it: only what it is matters.
+        var lockFile = Path.Combine(folder, LockName);
+        if (FileKinds.Of(lockFile) is not (FileKind.Missing or FileKind.Regular))
+            StoreFileUnreadableException.Check(lockFile);
     }
 
     /// <summary>What the opening read and set aside, handed out once, so that a restart within the run is not told again.</summary>
@@ -197,7 +203,7 @@ public sealed class KeyValueStore : IDisposable
 
     private static FileStream Lock(string folder)
     {
-        var lockFile = Path.Combine(folder, "store.lock");
+        var lockFile = Path.Combine(folder, LockName);
         try
         {
             return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);

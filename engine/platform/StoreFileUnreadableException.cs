@@ -42,7 +42,7 @@ public sealed class StoreFileUnreadableException : StoreFault
     private const string Mend = "or start with --data DIR.";
 
     private static string NoFileMessage(string file) =>
-        $"The game cannot use {file}: it is a folder, a pipe, a device or a loop of links, not the game's file. Move it away, " + Mend;
+        $"The game cannot use {file}: it is no file but a folder, a pipe, a device or a loop of links. Move it away, " + Mend;
 
     private static UnauthorizedAccessException? OpenError(string file)
     {

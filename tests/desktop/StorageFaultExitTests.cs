@@ -102,7 +102,7 @@ public sealed class StorageFaultExitTests : IDisposable
         var (code, errors) = Run(GameProgram, data);
 
         Assert.Equal(1, code);
-        var line = state == "no right" ? $"The game may not read its file {store}." : $"The game cannot use {store}: it is a folder";
+        var line = state == "no right" ? $"The game may not read its file {store}." : $"The game cannot use {store}: it is no file";
         Assert.StartsWith(line, Assert.Single(errors), StringComparison.Ordinal);
         Assert.Equal(mode, File.GetUnixFileMode(store));
         if (Directory.Exists(store))

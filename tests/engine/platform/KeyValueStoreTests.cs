@@ -453,6 +453,8 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData(KeyValueStore.FileName, "link to a pipe")]
     [InlineData(Previous, "link to a device")]
     [InlineData(KeyValueStore.FileName, "loop of links")]
+    [InlineData("store.lock", "pipe")]
+    [InlineData("store.lock", "folder")]
     [UserRow(KeyValueStore.FileName, "no right")]
     [UserRow(Previous, "no right")]
     [UserRow(KeyValueStore.FileName, "link into a closed folder")]
