@@ -101,11 +101,7 @@ public sealed class ServerQueueTests : IDisposable
     [Fact]
     public void An_account_that_the_own_server_lost_is_given_up_on_confirmation_with_its_keys_kept_in_a_file_of_their_own()
     {
-        link.OwnServer = true;
-        link.Relaunch();
-        link.Answer = batch => LinkRig.Ok(batch, updates: "{key:'user-1', sessionKey:'session-1'}");
-        link.Actions.CraftItem("a", null);
-        link.Run();
+        LogInOnTheOwnServer();
         var taken = Path.Combine(Directory.CreateDirectory(link.DataFolder).FullName, "lost-account-1.json");
         File.WriteAllText(taken, "another account's keys");
 
@@ -131,11 +127,7 @@ public sealed class ServerQueueTests : IDisposable
     [Fact]
     public void An_account_that_the_own_server_lost_keeps_its_keys_where_they_cannot_be_kept_aside_and_the_confirmation_retries()
     {
-        link.OwnServer = true;
-        link.Relaunch();
-        link.Answer = batch => LinkRig.Ok(batch, updates: "{key:'user-1', sessionKey:'session-1'}");
-        link.Actions.CraftItem("a", null);
-        link.Run();
+        LogInOnTheOwnServer();
         var blocked = Directory.CreateDirectory(Path.Combine(link.DataFolder, "lost-account-1.json")).FullName;
 
         link.Answer = _ => 900;
@@ -280,4 +272,14 @@ public sealed class ServerQueueTests : IDisposable
     [InlineData("ftp://localhost")]
     public void Only_this_machine_may_be_reached_without_https(string address) =>
         Assert.Throws<ArgumentException>(() => new ServerEndpoint(new Uri(address), "key"));
+
+    /// <summary>A player of the game's own server, whose keys the server has given.</summary>
+    private void LogInOnTheOwnServer()
+    {
+        link.OwnServer = true;
+        link.Relaunch();
+        link.Answer = batch => LinkRig.Ok(batch, updates: "{key:'user-1', sessionKey:'session-1'}");
+        link.Actions.CraftItem("a", null);
+        link.Run();
+    }
 }

@@ -86,9 +86,7 @@ public sealed class LostSaveTests : IDisposable
     [Fact]
     public void An_account_that_the_own_server_has_lost_is_told_once_with_its_keys_kept_and_a_new_player_begins()
     {
-        string userKey;
-        using (var store = KeyValueStore.Open(folder))
-            userKey = store.GetString("userKey");
+        var userKey = UserKey();
         DeleteAccounts();
 
         using var game = new GameDriver(Options).Allow("Net layer error");
@@ -105,9 +103,7 @@ public sealed class LostSaveTests : IDisposable
     [Fact]
     public void An_account_that_the_own_server_has_lost_keeps_its_keys_when_they_cannot_be_kept_aside_and_says_that_OK_tries_again()
     {
-        string userKey;
-        using (var store = KeyValueStore.Open(folder))
-            userKey = store.GetString("userKey");
+        var userKey = UserKey();
         DeleteAccounts();
         var blocked = Directory.CreateDirectory(Path.Combine(folder, "lost-account-1.json")).FullName;
 
@@ -163,6 +159,12 @@ public sealed class LostSaveTests : IDisposable
 
         if (damage.EndsWith("accounts gone", StringComparison.Ordinal))
             DeleteAccounts();
+    }
+
+    private string UserKey()
+    {
+        using var store = KeyValueStore.Open(folder);
+        return store.GetString("userKey");
     }
 
     private void DeleteAccounts()
