@@ -27,6 +27,7 @@ public sealed class KeyValueStore : IDisposable
     private StoreOpening? opening;
     private readonly StoreAccount? account;
     private bool changed;
+    private int holds;
 
     private KeyValueStore(
         Dictionary<string, Value> values, string? file, FileStream? folderLock, StoreOpening? opening, StoreAccount? account = null) =>
@@ -40,8 +41,9 @@ public sealed class KeyValueStore : IDisposable
     /// from before its last write is; a copy that cannot be read is set aside, never overwritten. A copy reads only when it
     /// holds at least one entry, each of one value, and each key of <paramref name="kinds"/> that it holds is of that kind:
     /// the store never writes another shape, so anything else was written by someone else. With an <paramref name="account"/>, a
-    /// newest copy that holds no user key while the previous copy holds one is read as one that cannot be, and no save drops a
-    /// copy's user key before its account is kept (<see cref="LostAccountFile"/>).
+    /// newest copy that holds no user key while the previous copy holds one is read as one that cannot be, unless it gave its account
+    /// up on purpose (<see cref="StoreAccount.NoAccount"/>), and no save leaves a user key in no copy before its account is kept
+    /// (<see cref="LostAccountFile"/>).
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another running copy holds the folder.</exception>
     /// <exception cref="DataFolderReadOnlyException">The folder takes no new file, so the store could never be saved.</exception>
@@ -57,7 +59,8 @@ public sealed class KeyValueStore : IDisposable
         if (Read(file, kinds, setAside) is { } newest)
         {
             // A hand edit, a restored backup or a sync tool may leave a file of the right shape without the account.
-            if (account is null || UserOf(newest, account) is not null || UserOf(Parse(file + PreviousSuffix, kinds), account) is null)
+            if (account is null || UserOf(newest, account) is not null || GaveUp(newest, account)
+                || UserOf(Parse(file + PreviousSuffix, kinds), account) is null)
                 return new(newest, file, folderLock, new(StoreCopy.Newest, setAside), account);
             SetAside(file, setAside);
         }
@@ -120,13 +123,24 @@ public sealed class KeyValueStore : IDisposable
     /// </summary>
     public Task Failure => failure.Task;
 
-    /// <summary>Puts all changes on disk before it returns.</summary>
+    /// <summary>
+    /// Holds the changes back from the disk until the hold is disposed, which writes them all at once: changes that only make sense
+    /// together, such as a reset of progress, are then found after a stop at any moment either all or not at all.
+    /// </summary>
+    /// <exception cref="StoreFault">The write as the last hold ends could not be made.</exception>
+    public IDisposable HoldWrites()
+    {
+        holds++;
+        return new Hold(this);
+    }
+
+    /// <summary>Puts all changes on disk before it returns, or as the last hold ends while writes are held.</summary>
     /// <exception cref="StoreFault">This write, or one before it, could not be made.</exception>
     public void Flush()
     {
         if (failure.Task.Exception?.InnerException is { } fault)
             throw fault;
-        if (file is null || !changed)
+        if (file is null || !changed || holds > 0)
             return;
 
         try
@@ -163,8 +177,10 @@ public sealed class KeyValueStore : IDisposable
     }
 
     /// <summary>
-    /// Keeps the account of each copy that this save drops, where the new content holds another or none: the previous copy, which
-    /// the newest replaces, and both when the store is emptied. Of two copies of one account, the newest holds its later keys.
+    /// Keeps the account of each copy that this save drops, where no copy holds it once the save is made: the previous copy, which
+    /// the newest replaces and which stays only in the newest's old content, and both when the store is emptied. Of two copies of
+    /// one account, the newest holds its later keys. An account that the newest copy holds goes on in the previous one, so a save
+    /// that gives it up keeps it only at the next save, and a stop in between finds it where it was.
     /// </summary>
     /// <exception cref="StoreFileUnwritableException">The account cannot be kept, so the save must not be made.</exception>
     private void KeepDroppedAccounts()
@@ -178,10 +194,11 @@ public sealed class KeyValueStore : IDisposable
         var previous = Parse(file + PreviousSuffix, null);
         foreach (var copy in values.Count == 0 ? [Parse(file!, null), previous] : new[] { previous })
         {
-            if (UserOf(copy, account) is not { } user || user == UserOf(values, account))
+            var newest = Parse(file!, null);
+            if (UserOf(copy, account) is not { } user || user == UserOf(values, account)
+                || (values.Count > 0 && user == UserOf(newest, account)))
                 continue;
 
-            var newest = Parse(file!, null);
             var keys = UserOf(newest, account) == user ? newest! : copy!;
             var (session, lastResponse) = (keys.GetValueOrDefault(account.SessionKey), keys.GetValueOrDefault(account.LastResponseId));
             LostAccountFile.Keep(Path.GetDirectoryName(file)!, user, session.Text ?? "", lastResponse.Int ?? 0);
@@ -189,7 +206,10 @@ public sealed class KeyValueStore : IDisposable
     }
 
     private static string? UserOf(Dictionary<string, Value>? values, StoreAccount account) =>
-        values?.GetValueOrDefault(account.UserKey).Text is { Length: > 0 } user ? user : null;
+        values?.GetValueOrDefault(account.UserKey).Text is { Length: > 0 } user && user != account.NoAccount ? user : null;
+
+    private static bool GaveUp(Dictionary<string, Value> values, StoreAccount account) =>
+        account.NoAccount is { } none && values.GetValueOrDefault(account.UserKey).Text == none;
 
     /// <summary>
     /// An empty store is no file at all, as at a first run, since an empty file reads as one that someone else wrote. A link stays,
@@ -258,6 +278,21 @@ public sealed class KeyValueStore : IDisposable
         {
             // The error's own text may quote a stored secret, so it stays out of the log.
             return null;
+        }
+    }
+
+    private sealed class Hold(KeyValueStore store) : IDisposable
+    {
+        private bool released;
+
+        public void Dispose()
+        {
+            if (released)
+                return;
+
+            released = true;
+            store.holds--;
+            store.Flush();
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using App.Data;
 using App.Shell;
 using Engine.Platform;
@@ -112,7 +113,9 @@ public sealed class ServerQueue
             return;
 
         storedBatchChecked = true;
-        if (store.ReadLastRequest() is { } stored && stored.RequestId == lastResponseId)
+
+        // A batch of another key is never sent for this one: a registration that went unanswered, say, would make a second player.
+        if (store.ReadLastRequest() is { } stored && stored.Key == session.UserId && stored.RequestId == lastResponseId)
             remote.SendRequestBatch(currentBatch = stored);
     }
 
@@ -138,7 +141,7 @@ public sealed class ServerQueue
         currentBatch = new RequestBatch
         {
             Key = session.UserId,
-            SessionKey = session.SessionKey,
+            SessionKey = session.UserId == UserSerializer.NewUserKey ? RegistrationToken() : session.SessionKey,
             RequestId = lastResponseId,
             Version = currentWorldVersion,
             Actions = waitingOrderQueue.ConvertAll(order => order.Request),
@@ -156,8 +159,22 @@ public sealed class ServerQueue
         }
     }
 
+    /// <summary>
+    /// Tells this registration from any other, since a registration carries no key yet. It travels in the place of the session key,
+    /// and it is stored with the batch, so that a registration sent again after a stop is known and makes no second player.
+    /// </summary>
+    private static string RegistrationToken() => RandomNumberGenerator.GetHexString(64, lowercase: true);
+
     private void OnBatchResponse(RequestBatchResponse reply)
     {
+        // The keys go to the store before the batch leaves it, so that a stop in between never leaves a registration answered
+        // and its keys unknown. A reply that asks for a restart carries none.
+        if (reply.ResponseCode == RequestBatchResponse.OkCode)
+        {
+            session.UserId = reply.Key ?? session.UserId;
+            session.SessionKey = reply.SessionKey ?? session.SessionKey;
+        }
+
         store.ClearLastRequest();
         UpdateLastResponseId(reply.LastResponseId == lastResponseId ? RequestCounter.Next(lastResponseId) : reply.LastResponseId);
 
@@ -170,8 +187,6 @@ public sealed class ServerQueue
 
         try
         {
-            session.UserId = reply.Key ?? session.UserId;
-            session.SessionKey = reply.SessionKey ?? session.SessionKey;
             if (waitingOrderQueue is not null)
                 Apply(reply, waitingOrderQueue);
 

@@ -41,8 +41,11 @@ public sealed class UserSerializer(IDataSaver saver, string dataFolder)
         [ProfileWorld] = StoreValueKind.Text,
     };
 
-    /// <summary>The keys of the account, which the store keeps aside before any save would forget them.</summary>
-    public static readonly StoreAccount Account = new(UserKey, SessionKey, LastResponseId);
+    /// <summary>
+    /// The keys of the account, which the store keeps aside before any save would forget them. A reset stores the user key "new",
+    /// so that its save reads as one that gave the account up, not as one that lost it.
+    /// </summary>
+    public static readonly StoreAccount Account = new(UserKey, SessionKey, LastResponseId, NoAccount: NewUserKey);
 
     private static readonly JsonSerializerSettings Tagged = new()
     {
@@ -56,6 +59,12 @@ public sealed class UserSerializer(IDataSaver saver, string dataFolder)
     public void SaveUserKey(string key) => saver.Save(UserKey, key);
 
     public string ReadUserKey() => Read(UserKey) ?? NewUserKey;
+
+    /// <summary>
+    /// Whether this store begins a new player on purpose: it gave its account up, or it sent a registration that was not answered.
+    /// Nothing was lost then, so there is no lost player to look for.
+    /// </summary>
+    public bool BeginsNewPlayer => saver.GetString(UserKey) == NewUserKey || ReadLastRequest()?.Key == NewUserKey;
 
     public void SaveSessionKey(string key) => saver.Save(SessionKey, key);
 
@@ -118,8 +127,15 @@ public sealed class UserSerializer(IDataSaver saver, string dataFolder)
     /// <exception cref="StoreFileUnwritableException">The file cannot be written, and the keys must not be forgotten.</exception>
     public string SetKeysAside() => LostAccountFile.Keep(dataFolder, ReadUserKey(), ReadSessionKey(), ReadLastResponseId());
 
-    /// <summary>Forgets the account. The session key and the world stay.</summary>
-    public void Clean() => Delete(LastResponseId, UserKey, LastBatch, Profile, ProfileVersion);
+    /// <summary>
+    /// Forgets the account, in one save: the user key becomes "new", so that the store reads as one that gave its account up on
+    /// purpose, and the store keeps the old keys once no copy holds them. The session key and the world stay.
+    /// </summary>
+    public void Clean()
+    {
+        Delete(LastResponseId, LastBatch, Profile, ProfileVersion);
+        saver.Save(UserKey, NewUserKey);
+    }
 
     public void SaveToKeyStore(UserProfile profile)
     {

@@ -41,7 +41,9 @@ public sealed class Authentication(
             return;
         }
 
-        var found = findLostAccount?.Invoke();
+        // A store that begins a new player on purpose lost nothing: a reset's old player is not to come back, and a registration
+        // cut short is sent again, which the server knows.
+        var found = Session.Store.BeginsNewPlayer ? null : findLostAccount?.Invoke();
         if (found is null && opening.SetAside.Count == 0)
         {
             // A first run, or nothing lost but a copy from before the first account.

@@ -282,6 +282,51 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_gives_the_account_up_on_purpose_reads_as_it_is_and_keeps_the_keys_once_no_copy_holds_them()
+    {
+        var account = Account with { NoAccount = "none yet" };
+        using (var store = KeyValueStore.Open(folder, Kinds, account))
+        {
+            Save(store, ("userKey", "old"), ("sessionKey", "old session"), ("lastResponseId", 7));
+            Save(store, ("userKey", "none yet"), ("lastResponseId", 0));
+        }
+
+        // A stop here finds the account in the previous copy alone, and no file that holds the keys beside the store.
+        Assert.Empty(Directory.GetFiles(folder, "lost-account-*"));
+        using (var again = KeyValueStore.Open(folder, Kinds, account))
+        {
+            Assert.Equal(("Newest: ", "none yet"), (Describe(again.TakeOpening()), again.GetString("userKey")));
+            Save(again, ("SfxEnabled", 1));
+        }
+
+        var kept = Assert.Single(Directory.GetFiles(folder, "lost-account-*"));
+        Assert.Contains("\"old session\"", File.ReadAllText(kept), StringComparison.Ordinal);
+        using var third = KeyValueStore.Open(folder, Kinds, account);
+        Save(third, ("userKey", "newer"));
+        Assert.Single(Directory.GetFiles(folder, "lost-account-*"));
+    }
+
+    [Fact]
+    public void Held_writes_reach_the_disk_together_as_the_last_hold_ends()
+    {
+        using var store = KeyValueStore.Open(folder, Kinds);
+        Save(store, ("a", 1));
+        var before = Files();
+
+        using (store.HoldWrites())
+        {
+            using (store.HoldWrites())
+                Save(store, ("a", 2));
+            Save(store, ("b", 3));
+            Assert.Equal(before, Files());
+        }
+
+        using var written = JsonDocument.Parse(File.ReadAllText(StoreFile));
+        Assert.Equal([2, 3], new[] { "a", "b" }.Select(key => written.RootElement.GetProperty(key).GetProperty("Int").GetInt32()));
+        Assert.Equal(before[KeyValueStore.FileName], Files()[KeyValueStore.FileName + ".previous"]);
+    }
+
+    [Fact]
     public void A_kept_file_of_other_keys_stays_as_it_is_and_one_of_these_keys_counts_as_kept()
     {
         var other = Path.Combine(folder, "lost-account-1.json");
@@ -311,12 +356,16 @@ public sealed class KeyValueStoreTests : IDisposable
         Save(store, ("userKey", "old"));
         Save(store, ("lastResponseId", 5));
         var blocked = Directory.CreateDirectory(Path.Combine(folder, "lost-account-1.json")).FullName;
+
+        // The save that takes another account leaves the old one in the previous copy, which the save after it replaces.
+        if (change == "another account")
+            Save(store, ("userKey", "new one"));
         var before = Files();
 
         if (change == "emptied")
             store.DeleteAll();
         else
-            store.SetString("userKey", "new one");
+            store.SetInt("lastResponseId", 6);
         var fault = Assert.IsType<StoreFileUnwritableException>(Assert.ThrowsAny<StoreFault>(store.Flush));
         store.Dispose();
 

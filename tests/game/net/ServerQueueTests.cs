@@ -21,9 +21,36 @@ public sealed class ServerQueueTests : IDisposable
         link.Actions.CraftItem("b", null);
         link.Run();
 
-        Assert.Equal(
-            ["new  0", "user-1 session-1 1"],
-            link.Batches.Select(batch => $"{batch["key"]} {batch["sessionKey"]} {batch["requestId"]}"));
+        Assert.Equal(["new 0", "user-1 session-1 1"], link.Batches.Select(batch => $"{batch["key"]} {Session(batch)}{batch["requestId"]}"));
+        Assert.Matches("^[0-9a-f]{64}$", (string?)link.Batches[0]["sessionKey"]);
+        return;
+
+        // A registration's own token stands where the session key goes.
+        static string Session(JObject batch) => (string)batch["key"]! == "new" ? "" : $"{batch["sessionKey"]} ";
+    }
+
+    [Fact]
+    public void A_registration_cut_short_goes_again_with_its_token_but_never_under_the_key_that_its_answer_gave()
+    {
+        link.Answer = _ => 503;
+        link.Actions.CraftItem("a", null);
+        link.Run();
+        var registration = link.Saver.GetString("lastBatch");
+
+        link.Answer = batch => LinkRig.Ok(batch, updates: "{key:'user-1', sessionKey:'session-1'}");
+        link.Relaunch();
+        link.Actions.CraftItem("b", null);
+        link.Run();
+        Assert.Equal(link.Batches[0].ToString(), link.Batches[1].ToString());
+
+        // A stop after the answer's keys were stored and before the batch was let go of leaves both in the store.
+        link.Saver.Save("lastBatch", registration);
+        link.Saver.Save("lastResponseId", 0);
+        link.Relaunch();
+        link.Actions.CraftItem("c", null);
+        link.Run();
+
+        Assert.Equal(["new", "new", "user-1", "user-1"], link.Batches.Select(batch => (string?)batch["key"]));
     }
 
     [Fact]
