@@ -10,15 +10,19 @@ internal sealed class Database : IDisposable
 {
     private const string FileName = "accounts.db";
 
-    private const string Schema = """
+    private const string Modes = """
         PRAGMA locking_mode = EXCLUSIVE;
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
+        """;
+
+    private const string Tables = """
         CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, state TEXT NOT NULL, trophies INTEGER, social_id TEXT);
         CREATE INDEX IF NOT EXISTS players_by_trophies ON players (trophies) WHERE trophies IS NOT NULL;
         CREATE INDEX IF NOT EXISTS players_by_social_id ON players (social_id) WHERE social_id IS NOT NULL;
         CREATE TABLE IF NOT EXISTS devices (key_digest TEXT PRIMARY KEY, state BLOB NOT NULL);
         CREATE TABLE IF NOT EXISTS purchases (token_digest TEXT PRIMARY KEY);
+        CREATE TABLE IF NOT EXISTS registrations (token_digest TEXT PRIMARY KEY, device BLOB NOT NULL);
         """;
 
     private const int NoCheckpointOnClose = 1006;
@@ -31,6 +35,13 @@ internal sealed class Database : IDisposable
 
     /// <exception cref="DatabaseFault">The database is damaged, or it or its folder cannot be written.</exception>
     public Database(string folder)
+        : this(folder, looksOnly: false)
+    {
+    }
+
+    /// <param name="looksOnly">Whether the tables that an older database lacks are only tried and taken back, not made.</param>
+    /// <inheritdoc cref="Database(string)" path="/exception"/>
+    private Database(string folder, bool looksOnly)
     {
         path = Path.Combine(folder, FileName);
         var log = path + "-wal";
@@ -44,7 +55,8 @@ internal sealed class Database : IDisposable
             Directory.CreateDirectory(folder);
             madeFile = CreateOwnerOnly(path);
             connection.Open();
-            Execute(Schema);
+            Execute(Modes);
+            Execute(looksOnly ? $"BEGIN IMMEDIATE; {Tables} ROLLBACK" : Tables);
             if (Query<string>("PRAGMA quick_check") is not ["ok"] and var problems)
                 throw DatabaseFault.Damaged(path, string.Join("; ", problems));
 
@@ -66,15 +78,15 @@ internal sealed class Database : IDisposable
 
     /// <summary>
     /// Finds what would keep a server from the database in a folder, and makes or changes no file: a database that is there is
-    /// opened and closed again as it was found, with the log that a kill may have left beside it; a folder without one is only
-    /// tried for a new file.
+    /// opened and closed again as it was found, with the log that a kill may have left beside it and without the tables that a
+    /// later server added; a folder without one is only tried for a new file.
     /// </summary>
     /// <inheritdoc cref="Database(string)" path="/exception"/>
     public static void Check(string folder)
     {
         if (File.Exists(Path.Combine(folder, FileName)))
         {
-            using var database = new Database(folder);
+            using var database = new Database(folder, looksOnly: true);
             database.keepsLog = database.hadLog;
         }
         else if (Directory.Exists(folder) && DatabaseFault.NoNewFile(folder) is { } fault)

@@ -16,6 +16,9 @@ internal sealed class Device
 
     public SavedReply? LastReply { get; set; }
 
+    /// <summary>The token of the registration that made the device, until the device has answered another batch.</summary>
+    public string? Registration { get; set; }
+
     /// <summary>A digest of each profile section as it was last sent.</summary>
     public Dictionary<string, string> Sent { get; init; } = [];
 

@@ -75,7 +75,7 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
 
     private string? Answer(Batch batch, DateTimeOffset now)
     {
-        var device = batch.IsFromNewPlayer ? realm.Devices.Register(NewPlayer.Enrol(realm, now)) : realm.Devices.Find(batch.Key);
+        var device = batch.IsFromNewPlayer ? Enrol(batch, now) : realm.Devices.Find(batch.Key);
         if (device is null)
             return null;
 
@@ -93,6 +93,8 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
 
         if (!isRepeat)
         {
+            if (!batch.IsFromNewPlayer)
+                realm.Devices.EndRegistration(device);
             var reactions = Apply(batch, device.PlayerId, now);
             var sections = ProfileSections.Render(new Turn(realm, device.PlayerId, now));
             device.Record(batch.RequestId, new SavedReply(fingerprint, device.TakeUnsent(sections, everything: opensSession), reactions));
@@ -110,6 +112,16 @@ internal sealed class BatchRunner(ServerOptions options) : IDisposable
         return JsonSerializer.Serialize(
             new { responseId, responseCode = "OK", time = Wire.Date(now), updates, reactions = reply.Reactions }, Wire.Replies);
     }
+
+    /// <summary>
+    /// The device of a new player, or the one that this registration made, while that device has answered it last: a client
+    /// stopped before it kept the reply sends the batch again, and must find the account it made, not leave it out of reach.
+    /// </summary>
+    private Device Enrol(Batch batch, DateTimeOffset now) =>
+        batch.RegistrationToken is { } token && realm.Devices.FindRegistered(token) is { } made &&
+        made.HasAnswered(batch.RequestId, batch.Fingerprint)
+            ? made
+            : realm.Devices.Register(NewPlayer.Enrol(realm, now), batch.RegistrationToken);
 
     /// <summary>
     /// A client counts on by one from a reply that bears its own id, and takes any other id as it is. At the top it is told
