@@ -8,6 +8,9 @@ public static class PrivateFile
 
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    [ThreadStatic]
+    private static Action<string, bool>? observer;
+
     /// <summary>
     /// Writes aside and renames, so a kill at any moment leaves the old or the new content. The old content stays as
     /// <paramref name="previous"/> when that is given. A step that fails leaves both files as they were and nothing beside them.
@@ -16,6 +19,25 @@ public static class PrivateFile
     /// </summary>
     /// <exception cref="UnauthorizedAccessException">The file, or the previous copy that would take its old content, is read-only.</exception>
     public static void Replace(string file, ReadOnlySpan<byte> content, string? previous = null)
+    {
+        observer?.Invoke(file, false);
+        ReplaceFile(file, content, previous);
+        observer?.Invoke(file, true);
+    }
+
+    /// <summary>
+    /// Tells <paramref name="watch"/> of each <see cref="Replace"/> that this thread makes until the result is disposed: with
+    /// false just before it begins and with true once it has succeeded, so that a test can see the files as a kill there leaves
+    /// them. The watch that it replaces comes back on dispose.
+    /// </summary>
+    public static IDisposable Observe(Action<string, bool> watch)
+    {
+        var replaced = observer;
+        observer = watch;
+        return new Unobserve(replaced);
+    }
+
+    private static void ReplaceFile(string file, ReadOnlySpan<byte> content, string? previous)
     {
         file = Followed(file);
         previous = previous is null ? null : Followed(previous);
@@ -135,6 +157,11 @@ public static class PrivateFile
         }
     }
 
+    private sealed class Unobserve(Action<string, bool>? replaced) : IDisposable
+    {
+        public void Dispose() => observer = replaced;
+    }
+
     /// <summary>Gives a file its old content back, or removes it when it had none.</summary>
     private static void PutBack(string file, byte[]? content)
     {
@@ -143,7 +170,7 @@ public static class PrivateFile
             if (content is null)
                 File.Delete(file);
             else
-                Replace(file, content);
+                ReplaceFile(file, content, null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
