@@ -48,6 +48,7 @@ internal static class FaultNotice
     private static (string TextId, string[] Tokens) Words(Exception fault) => fault switch
     {
         DataFolderReadOnlyException folder => ("STR_SAVE_FOLDER_READ_ONLY", ["path", folder.Folder]),
+        DataFolderInUseException folder => ("STR_SAVE_FOLDER_IN_USE", ["path", folder.Folder]),
         StoreFileUnwritableException { ReadOnly: true } file => ("STR_SAVE_FILE_READ_ONLY", ["path", file.Path]),
         StoreFileUnreadableException { NoFile: true } file => ("STR_SAVE_NOT_A_FILE", ["path", file.Path]),
         StoreFileUnreadableException file => ("STR_SAVE_FILE_UNREADABLE", ["path", file.Path]),

@@ -66,8 +66,8 @@ internal static class Program
     }
 
     /// <summary>
-    /// With no display the game cannot go on, so the start goes no further than telling of a file or folder that needs mending,
-    /// which the player would meet at the next start anyway, and it makes or changes none.
+    /// With no display the game cannot go on, so the start goes no further than telling of a file or folder that needs mending, or
+    /// that another copy holds, which the player would meet at the next start anyway, and it makes or changes none.
     /// </summary>
     /// <exception cref="WindowUnavailableException">There is no display.</exception>
     private static void RequireDisplay(string dataFolder, ServerLink? remote)

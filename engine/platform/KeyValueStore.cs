@@ -72,19 +72,24 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>
     /// Checks, changing nothing, that each file of the store in a folder is missing or can be read: one that the player may not read,
-    /// or that is no file, is neither damaged nor to be read past, and a pipe would hold the start for ever.
+    /// or that is no file, is neither damaged nor to be read past, and a pipe would hold the start for ever. Nor may another running
+    /// copy hold the folder.
     /// </summary>
     /// <exception cref="StoreFileUnreadableException">A file of the store cannot be read.</exception>
+    /// <exception cref="DataFolderInUseException">Another running copy holds the folder.</exception>
     public static void Check(string folder)
     {
         var file = Path.Combine(folder, FileName);
         StoreFileUnreadableException.Check(file);
         StoreFileUnreadableException.Check(file + PreviousSuffix);
 
-        // The lock is only held, never read, and another copy may hold it: only what it is matters.
+        // The lock is only held, never read: only what it is, and whether another copy holds it, matter.
         var lockFile = Path.Combine(folder, LockName);
-        if (FileKinds.Of(lockFile) is not (FileKind.Missing or FileKind.Regular))
+        var kind = FileKinds.Of(lockFile);
+        if (kind is not (FileKind.Missing or FileKind.Regular))
             StoreFileUnreadableException.Check(lockFile);
+        else if (kind is FileKind.Regular)
+            Lock(folder, FileMode.Open).Dispose();
     }
 
     /// <summary>What the opening read and set aside, handed out once, so that a restart within the run is not told again.</summary>
@@ -221,12 +226,12 @@ public sealed class KeyValueStore : IDisposable
         File.Delete(PrivateFile.Followed(file!));
     }
 
-    private static FileStream Lock(string folder)
+    private static FileStream Lock(string folder, FileMode mode = FileMode.OpenOrCreate)
     {
         var lockFile = Path.Combine(folder, LockName);
         try
         {
-            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(lockFile, mode, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (File.Exists(lockFile))
         {

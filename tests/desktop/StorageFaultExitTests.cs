@@ -26,6 +26,8 @@ public sealed class StorageFaultExitTests : IDisposable
 
     private const string GameProgram = "Summonfield.dll";
     private const string ServerProgram = "Summonfield.Server.dll";
+    private const string OwnServer = "its own server";
+    private const string SharedServer = "a shared server";
 
     [Theory]
     [InlineData(GameProgram, "damaged header", "Your saved progress in {0} is damaged.", "database")]
@@ -77,6 +79,27 @@ public sealed class StorageFaultExitTests : IDisposable
         Assert.Equal(1, code);
         Assert.StartsWith("No display:", Assert.Single(errors), StringComparison.Ordinal);
         Assert.Equal(before, FolderImage.Of(data));
+    }
+
+    [Theory]
+    [InlineData(OwnServer, OwnServer, "Another program is using {0}. Close it, or start with --data DIR. The game will close.")]
+    [InlineData(
+        SharedServer,
+        SharedServer,
+        "Another copy of the game is already using the data folder {0}. Close it, or choose another folder. The game will close.")]
+    [InlineData(OwnServer, SharedServer, "No display:")]
+    [InlineData(SharedServer, OwnServer, "No display:")]
+    public void A_second_copy_on_what_a_running_game_holds_ends_with_one_line_that_names_it(string first, string second, string line)
+    {
+        using var shared = new TrialServer();
+        using var running = Running(first == SharedServer ? shared.Address : null);
+        string[] server = second == SharedServer ? ["--server", shared.Address.AbsoluteUri] : [];
+
+        var (code, errors) = Run(GameProgram, data, server);
+
+        Assert.Equal(1, code);
+        var held = first == OwnServer ? Database : running.Server.ClientFolder;
+        Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, line, held), Assert.Single(errors), StringComparison.Ordinal);
     }
 
     [RootRowsTheory]
@@ -182,12 +205,27 @@ public sealed class StorageFaultExitTests : IDisposable
         Assert.True(new FileInfo(Database + "-wal").Length > 0);
     }
 
+    /// <summary>The game on the data folder, as the copy that a player started first, on its own server or a shared one.</summary>
+    private GameDriver Running(Uri? sharedServer)
+    {
+        var keyBefore = Environment.GetEnvironmentVariable(RequestSignature.KeyVariable);
+        Environment.SetEnvironmentVariable(RequestSignature.KeyVariable, WireClient.SigningKey);
+        try
+        {
+            return Play.NewPlayer(new PlayOptions { DataFolder = data, ServerUrl = sharedServer?.AbsoluteUri });
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(RequestSignature.KeyVariable, keyBefore);
+        }
+    }
+
     private GameServer StartInProcess() =>
         GameServer.Start(new ServerOptions { DataFolder = ServerFolder, SigningKey = WireClient.SigningKey });
 
-    private static (int Code, List<string> Errors) Run(string program, string folder)
+    private static (int Code, List<string> Errors) Run(string program, string folder, params string[] more)
     {
-        using var process = Process.Start(Start(program, folder))!;
+        using var process = Process.Start(Start(program, folder, more))!;
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
