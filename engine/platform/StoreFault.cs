@@ -2,7 +2,8 @@ namespace Engine.Platform;
 
 /// <summary>
 /// The store cannot use its place on disk: a file or folder that it cannot read or write, or a folder that another copy holds. The
-/// game cannot go on without saving, so it ends with the message, which names the place and says what to do. The store's <see cref="KeyValueStore.Failure"/> tells it once; guards pass it over.
+/// game cannot go on without saving, so it ends with the message, which names the place and says what to do. The store's
+/// <see cref="KeyValueStore.Failure"/> tells it once; guards pass it over.
 /// </summary>
 public abstract class StoreFault(string message, Exception? inner) : IOException(message, inner)
 {
