@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 using Tools.Bench;
 
 namespace Tests.Hosting;
@@ -192,8 +191,7 @@ public sealed class CommunityTests : ServerTest
     /// <summary>Gives a player more trophies than fights could in a test, straight in the stopped server's database.</summary>
     private void SetTrophies(WireClient player, int trophies)
     {
-        using var database = new SqliteConnection($"Data Source={Path.Combine(Server.Folder, "accounts.db")};Pooling=False");
-        database.Open();
+        using var database = AccountsFile.Open(Server.Folder);
         using var update = database.CreateCommand();
         update.CommandText = "UPDATE players SET trophies = $1, state = json_set(state, '$.Arena.Trophies', $1) WHERE id = $2";
         update.Parameters.AddWithValue("$1", trophies);

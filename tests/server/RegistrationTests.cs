@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 using Server;
 using Tools.Bench;
 
@@ -95,16 +94,5 @@ public sealed class RegistrationTests : ServerTest
     private List<string> Registrations() => Query<string>("SELECT token_digest FROM registrations");
 
     /// <summary>The first column of each row, read from the stopped server's database.</summary>
-    private List<T> Query<T>(string sql)
-    {
-        using var database = new SqliteConnection($"Data Source={Path.Combine(Server.Folder, "accounts.db")};Pooling=False");
-        database.Open();
-        using var command = database.CreateCommand();
-        command.CommandText = sql;
-        using var reader = command.ExecuteReader();
-        var rows = new List<T>();
-        while (reader.Read())
-            rows.Add(reader.GetFieldValue<T>(0));
-        return rows;
-    }
+    private List<T> Query<T>(string sql) => AccountsFile.Query<T>(Server.Folder, sql);
 }

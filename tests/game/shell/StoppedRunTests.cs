@@ -3,7 +3,6 @@ using App.Shell;
 using App.Ui;
 using Desktop;
 using Engine.Platform;
-using Microsoft.Data.Sqlite;
 using Tools.Play;
 using Xunit.Sdk;
 
@@ -153,12 +152,8 @@ public sealed class StoppedRunTests : SharedServerTest
         foreach (var file in Directory.GetFiles(folder, "accounts.db*"))
             File.Copy(file, Path.Combine(copy, Path.GetFileName(file)), overwrite: true);
 
-        using var database = new SqliteConnection($"Data Source={Path.Combine(copy, "accounts.db")};Pooling=False");
-        database.Open();
-        using var count = database.CreateCommand();
         // The computer's players are never stored.
-        count.CommandText = "SELECT count(*) FROM players";
-        return Convert.ToInt32(count.ExecuteScalar());
+        return (int)AccountsFile.Query<long>(copy, "SELECT count(*) FROM players").Single();
     }
 
     private string ClientFolder(string device)
