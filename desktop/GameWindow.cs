@@ -51,14 +51,14 @@ public sealed class GameWindow : IScreen, IDisposable
         return new GameWindow(host);
     }
 
-    /// <summary>Steps the stage in real time, with sound and the user's input, until it quits or the window is closed.</summary>
+    /// <summary>Steps the stage in real time, with sound and the user's input, until it may close once asked to quit.</summary>
     public void Run(Stage stage)
     {
         using var audio = AudioDevice.TryOpen(stage.Host.Mixer);
         var input = new InputPump(stage);
         var clock = Stopwatch.StartNew();
         TimeSpan due = default, lastFrame = -FrameLength(stage);
-        while (!stage.QuitRequested)
+        while (!stage.MayClose())
         {
             input.Poll();
             var now = clock.Elapsed;

@@ -55,7 +55,7 @@ internal static class Program
         using (var stage = new Stage(host))
         {
             foreach (var failure in failures)
-                failure.ContinueWith(_ => stage.Quit(), TaskContinuationOptions.ExecuteSynchronously);
+                failure.ContinueWith(_ => stage.Quit(atOnce: true), TaskContinuationOptions.ExecuteSynchronously);
             GameApp.Start(stage, server.Settings);
             Run(window, stage);
         }

@@ -14,10 +14,15 @@ public sealed class Stage : IDisposable
 
     private const float ShortestFrame = 0.001f, LongestFrame = 0.1f;
 
+    /// <summary>How long a quit waits at the most, in real seconds, for the work that holds it.</summary>
+    private const double LongestQuitWait = 5;
+
     private static Stage? current;
 
     private readonly List<IStageSystem> systems = [];
-    private bool paused;
+    private readonly List<Func<bool>> quitHolds = [];
+    private bool paused, quitAtOnce;
+    private double? quitSeen;
 
     /// <summary>Makes a stage and makes it the current one.</summary>
     public Stage(Host host)
@@ -111,8 +116,36 @@ public sealed class Stage : IDisposable
         Scenes.LoadPending();
     }
 
-    /// <summary>Asks the host to close after this frame.</summary>
-    public void Quit() => QuitRequested = true;
+    /// <summary>
+    /// Asks the host to close as soon as nothing holds the quit (<see cref="HoldQuit"/>), or with <paramref name="atOnce"/> after
+    /// this frame, as for a fault that the game cannot play on with.
+    /// </summary>
+    public void Quit(bool atOnce = false)
+    {
+        quitAtOnce |= atOnce;
+        QuitRequested = true;
+    }
+
+    /// <summary>
+    /// Lets a quit wait, for a few seconds at the most, while work that should not be cut short is under way; the stage is stepped
+    /// as usual meanwhile. Disposing the hold lets go of it.
+    /// </summary>
+    /// <param name="busy">Whether the work is still under way; asked on the stage's thread.</param>
+    public IDisposable HoldQuit(Func<bool> busy)
+    {
+        quitHolds.Add(busy);
+        return new QuitHold(this, busy);
+    }
+
+    /// <summary>Whether the host may close now: a quit was asked for, and nothing holds it any longer. Asked on the stage's thread.</summary>
+    public bool MayClose()
+    {
+        if (!QuitRequested)
+            return false;
+
+        quitSeen ??= Clock.Real;
+        return quitAtOnce || Clock.Real - quitSeen >= LongestQuitWait || !quitHolds.Exists(static busy => busy());
+    }
 
     /// <summary>The first active object of a name, kept ones included.</summary>
     public SceneObject? Find(string name) =>
@@ -146,6 +179,11 @@ public sealed class Stage : IDisposable
     {
         foreach (var component in FindAll<Component>().Where(component => component.Created))
             EngineLog.Guard(component, notice);
+    }
+
+    private sealed class QuitHold(Stage stage, Func<bool> busy) : IDisposable
+    {
+        public void Dispose() => stage.quitHolds.Remove(busy);
     }
 
     private IEnumerable<SceneObject> ActiveRoots() => TopLevel.Where(root => root.Active);

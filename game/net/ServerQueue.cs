@@ -28,6 +28,7 @@ public sealed class ServerQueue
     private int lastResponseId;
     private int requestId;
     private bool storedBatchChecked;
+    private bool awaitsPlayer;
     private RequestBatch? currentBatch;
 
     // The orders of the current batch; none while that is the resent batch of an earlier run, whose handlers are gone.
@@ -48,9 +49,18 @@ public sealed class ServerQueue
         remote.OnError += OnError;
     }
 
+    /// <summary>Raised once a new batch is stored, before it is sent: from then on what it carries survives a stop of the process.</summary>
+    public event Action<RequestBatch>? BatchStored;
+
     /// <summary>Whether every request has been answered, held-back ones aside.</summary>
     public bool IsIdle =>
         currentBatch is null && requestOrderQueue.Count + uploadQueue.Count + localOrderQueue.Count + responseQueue.Count == 0;
+
+    /// <summary>
+    /// Whether requests are on their way to the server, or about to leave, with nothing in their way: not a failure that waits for
+    /// the player, nor a restart. A quit waits for them, so that the server has what the player has seen done.
+    /// </summary>
+    public bool IsSending => !awaitsPlayer && (currentBatch is not null || requestOrderQueue.Count + uploadQueue.Count > 0);
 
     /// <summary>With <paramref name="wait"/> the request is held back, and travels ahead of whatever causes the next batch.</summary>
     public void AcceptRequest<TResponse>(ActionRequest request, Action<TResponse>? handler, bool wait)
@@ -80,8 +90,22 @@ public sealed class ServerQueue
 
     public void Retry()
     {
+        awaitsPlayer = false;
         if (currentBatch is not null)
             remote.SendRequestBatch(currentBatch);
+    }
+
+    /// <summary>
+    /// Sends every waiting order now instead of one a tick, in one batch when none is in flight, so that it is stored by the time
+    /// this returns. For a request that must outlive a stop from the moment it is made.
+    /// </summary>
+    public void SendWaiting()
+    {
+        while (requestOrderQueue.TryDequeue(out var order))
+            Route(order);
+
+        if (currentBatch is null && uploadQueue.Count > 0)
+            CollectUploadQueue();
     }
 
     /// <summary>Sends an order without waiting for its tick, as soon as no batch is in flight.</summary>
@@ -96,10 +120,7 @@ public sealed class ServerQueue
     private void Update()
     {
         if (requestOrderQueue.TryDequeue(out var order))
-        {
-            ResendStoredBatch();
             Route(order);
-        }
 
         if (currentBatch is null && uploadQueue.Count > 0)
             CollectUploadQueue();
@@ -121,6 +142,7 @@ public sealed class ServerQueue
 
     private void Route(ActionOrder order)
     {
+        ResendStoredBatch();
         if (!local.HandledBy(order.Request))
         {
             uploadQueue.Add(order);
@@ -146,7 +168,8 @@ public sealed class ServerQueue
             Version = currentWorldVersion,
             Actions = waitingOrderQueue.ConvertAll(order => order.Request),
         };
-        store.SaveLastRequest(currentBatch);
+        if (store.SaveLastRequest(currentBatch))
+            BatchStored?.Invoke(currentBatch);
         remote.SendRequestBatch(currentBatch);
     }
 
@@ -181,6 +204,7 @@ public sealed class ServerQueue
         // The batch stays current, so nothing more is sent before the restart.
         if (reply.ResponseCode == RequestBatchResponse.StartCode)
         {
+            awaitsPlayer = true;
             session.FireUserDesync();
             return;
         }
@@ -248,6 +272,7 @@ public sealed class ServerQueue
 
     private void OnError(string message, Recourse recourse)
     {
+        awaitsPlayer = true;
         string? setAside = null, notKept = null;
         try
         {

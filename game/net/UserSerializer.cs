@@ -81,10 +81,14 @@ public sealed class UserSerializer(IDataSaver saver, string dataFolder)
     public string? ReadTestMissionParty() => Read("TestMissionParty");
 
     /// <summary>Keeps the batch for a resend after a crash, unless it holds an access token, which must not reach the disk.</summary>
-    public void SaveLastRequest(RequestBatch batch)
+    /// <returns>Whether it was kept.</returns>
+    public bool SaveLastRequest(RequestBatch batch)
     {
-        if (!batch.Actions.Exists(action => action is IHasAccessToken))
-            saver.Save(LastBatch, JsonConvert.SerializeObject(batch, Tagged));
+        if (batch.Actions.Exists(action => action is IHasAccessToken))
+            return false;
+
+        saver.Save(LastBatch, JsonConvert.SerializeObject(batch, Tagged));
+        return true;
     }
 
     public RequestBatch? ReadLastRequest()

@@ -21,7 +21,7 @@ public static class GameApp
     {
         Install(stage, stage.Host.Service<GameSettings>() ?? new GameSettings(new ServerEndpoint(new Uri("http://127.0.0.1/"), "none")));
         var text = Root.Instance.Text.GetText(textId, tokens) ?? textId;
-        UiMessageBox.OpenMessage(null, text, stage.Quit, closeImmediately: true);
+        UiMessageBox.OpenMessage(null, text, () => stage.Quit(), closeImmediately: true);
         return text;
     }
 

@@ -17,6 +17,7 @@ public sealed partial class Root : BehaviourGod
     private static Root? instance;
 
     private readonly Scheduler scheduler = new();
+    private IDisposable? quitHold;
     [Authored] private bool canBoot = true;
 
     /// <summary>The root. Asking before any scene has brought one creates a root that does not boot.</summary>
@@ -90,6 +91,7 @@ public sealed partial class Root : BehaviourGod
         UiManager.Init(RCUiConfig.Create());
         NotificationManager = new NotificationManager(this);
         InitSession();
+        quitHold = Stage.Current.HoldQuit(() => Session.Queue.IsSending);
         Stage.Current.Host.Service(() => GemStore.Create(DataSaver, () => Instance.Session.Data));
 
         var options = new Options(DataSaver, Sound);
@@ -163,6 +165,7 @@ public sealed partial class Root : BehaviourGod
         if (instance != this)
             return;
 
+        quitHold?.Dispose();
         instance = null;
         BootFinished = false;
         EditorInstance = false;

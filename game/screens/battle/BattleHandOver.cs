@@ -7,5 +7,6 @@ public static class BattleHandOver
     public const string SelectedBattleParams = "SelectedBattleParams";
     public const string PvpMissionId = "PvpMissionId";
     public const string MissionRecord = "MissionRecord";
+    public const string BattleReport = "BattleReport";
     public const string VictoryData = "VictoryData";
 }

@@ -113,12 +113,7 @@ public sealed partial class BattleHandler(BattleVisual battleVisual)
         Body(unit).DisableAllParticleEffects();
     }
 
-    private void OnBattleWon(MissionRecord record)
-    {
-        if (Context.BattleSession is { BattleMode: BattleMode.Pve, CurrentMission: { } mission })
-            Root.Instance.DataSaver.Save(LastFinishedMissionKey, mission.Id);
-        EndBattle(record, won: true, Sounds.OnBattleWon);
-    }
+    private void OnBattleWon(MissionRecord record) => EndBattle(record, won: true, Sounds.OnBattleWon);
 
     private void OnBattleLost(MissionRecord record) => EndBattle(record, won: false, Sounds.OnBattleLost);
 
@@ -129,8 +124,19 @@ public sealed partial class BattleHandler(BattleVisual battleVisual)
         Context.PersistentData.PushData(BattleHandOver.MissionRecord, record, overwrite: true);
         Context.BattleEnv.TouchManager.Enabled = false;
 
-        // Timed by the battlefield, so that the result cannot open over another scene.
+        // The result leaves now, not with its window, so that a quit or a stop in between loses no win. The mission is marked as
+        // finished once the result is stored, since the map would otherwise show the mark of a win that the server never had.
         var result = new BattleVisual.BattleResult(record.Mode, record.BattleId, won);
+        var finished = won && Context.BattleSession is { BattleMode: BattleMode.Pve, CurrentMission: { } mission } ? mission.Id : null;
+        var report = BattleReport.Send(
+            Root.Instance.Session,
+            result,
+            record.Record,
+            Context.PersistentData,
+            finished is null ? null : () => Root.Instance.DataSaver.Save(LastFinishedMissionKey, finished));
+        Context.PersistentData.PushData(BattleHandOver.BattleReport, report, overwrite: true);
+
+        // Timed by the battlefield, so that the result cannot open over another scene.
         Context.BattleEnv.After(ResultDelay, () =>
         {
             Context.UIManager.WindowManager.OpenWindow(WinLoseController.WindowName, result, addBG: false);

@@ -23,13 +23,16 @@ public sealed class StopImages : IDisposable
     public IReadOnlyList<Image> All => images;
 
     /// <summary>Plays, taking an image of the folders at each write.</summary>
-    public static StopImages Record(Action play, params string[] folders)
+    public static StopImages Record(Action play, params string[] folders) => Record(_ => play(), folders);
+
+    /// <summary>Plays, taking an image of the folders at each write and wherever the play asks for one.</summary>
+    public static StopImages Record(Action<StopImages> play, params string[] folders)
     {
         var record = new StopImages(folders);
         try
         {
             using (PrivateFile.Observe(record.Take))
-                play();
+                play(record);
             return record;
         }
         catch
@@ -41,9 +44,9 @@ public sealed class StopImages : IDisposable
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
-    private void Take(string file, bool done)
+    /// <summary>Takes an image now, between writes, unless it is the same as the one before it.</summary>
+    public void Take(string moment)
     {
-        var moment = done ? $"after write {writes} ({Path.GetFileName(file)})" : $"before write {++writes} ({Path.GetFileName(file)})";
         var folder = Path.Combine(root, $"{images.Count}");
         for (var index = 0; index < folders.Length; index++)
             Copy(folders[index], Path.Combine(folder, $"{index}"));
@@ -54,6 +57,9 @@ public sealed class StopImages : IDisposable
         else
             images.Add(new Image(moment, folder, files));
     }
+
+    private void Take(string file, bool done) =>
+        Take(done ? $"after write {writes} ({Path.GetFileName(file)})" : $"before write {++writes} ({Path.GetFileName(file)})");
 
     private static void Copy(string from, string to)
     {

@@ -1,10 +1,8 @@
 using System.Text.Json;
 using App.Shell;
 using App.Ui;
-using Desktop;
 using Engine.Platform;
 using Tools.Play;
-using Xunit.Sdk;
 
 namespace Tests.Shell;
 
@@ -12,23 +10,17 @@ namespace Tests.Shell;
 /// A first run and a reset stopped by a crash, a kill or a power cut at each of their writes. The next start goes on as though
 /// the stop had come just before or just after that write, says nothing of it, and makes or brings back no account of its own.
 /// </summary>
-public sealed class StoppedRunTests : SharedServerTest
+public sealed class StoppedRunTests : StopTest
 {
-    private const string Notice = "MessageWindow";
-    private const string Shared = "shared server";
-
-    private bool shared;
-    private string serverFolder = "server";
-
     [Theory]
     [InlineData("own server")]
     [InlineData(Shared)]
     public void A_first_run_stopped_at_any_write_of_its_registration_leaves_one_player_without_a_notice(string server)
     {
-        shared = server == Shared;
+        OnShared = server == Shared;
         using var images = Record("first", () => Play.NewPlayer(Device("first")).Dispose());
 
-        Replay(images, device =>
+        Replay(images, (_, device) =>
         {
             string id;
             using (var game = Start(Device(device)))
@@ -46,10 +38,10 @@ public sealed class StoppedRunTests : SharedServerTest
     [InlineData(Shared)]
     public void A_confirmed_reset_stopped_at_any_write_is_done_or_undone_without_a_notice(string server)
     {
-        shared = server == Shared;
+        OnShared = server == Shared;
         using var images = RecordReset(out var old, out var oldKey, out var fresh);
 
-        Replay(images, device =>
+        Replay(images, (_, device) =>
         {
             var undone = UserKeyIn(ClientFolder(device)) == oldKey;
             using (var again = Start(Device(device)))
@@ -86,84 +78,6 @@ public sealed class StoppedRunTests : SharedServerTest
     }
 
     private static Player Progress(GameDriver game) => new(game.User.Id, game.User.GetFinishedMissionCount(), game.User.SoftCurrency);
-
-    private PlayOptions Device(string device) => shared ? OnDevice(device) : new() { DataFolder = Within(device) };
-
-    /// <summary>Plays on a device, taking an image of its folder, and of the shared server's, at each write.</summary>
-    private StopImages Record(string device, Action play) =>
-        shared ? StopImages.Record(play, Within(device), Within(serverFolder)) : StopImages.Record(play, Within(device));
-
-    /// <summary>
-    /// Starts the game anew on each image, in folders of its own and with a server of its own copy where one is shared, and
-    /// tells of every image that fails.
-    /// </summary>
-    private void Replay(StopImages images, Action<string> check)
-    {
-        List<string> failures = [];
-        for (var index = 0; index < images.All.Count; index++)
-        {
-            var (image, device) = (images.All[index], $"stop-{index}");
-            try
-            {
-                if (shared)
-                {
-                    image.CopyTo(Within(device), Within(serverFolder = $"server-{index}"));
-                    RestartServerOn(serverFolder);
-                }
-                else
-                {
-                    image.CopyTo(Within(device));
-                }
-
-                check(device);
-            }
-            catch (Exception failure) when (failure is XunitException or PlayException)
-            {
-                failures.Add($"{index} {image}: {failure.Message.ReplaceLineEndings(" ")}");
-            }
-        }
-
-        Assert.True(failures.Count == 0, $"{failures.Count} of {images.All.Count} stops fail:\n{string.Join('\n', failures)}");
-    }
-
-    /// <summary>Starts the game and lets it boot, failing at once where it shows a notice first.</summary>
-    private static GameDriver Start(PlayOptions options)
-    {
-        var game = new GameDriver(options);
-        try
-        {
-            game.WaitUntil(() => game.Windows.Contains(Notice) || (Root.BootFinished && game.Scene is "Map" or "Landing"), "the boot", 60);
-            if (game.Windows.Contains(Notice))
-                Assert.Fail($"The start says: {game.WaitWindow(Notice).TextOf(Notice)}");
-            return game.WaitForBoot();
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
-
-    /// <summary>The players that the device's server has stored, read from a copy so that its files stay as they are.</summary>
-    private int Players(string device)
-    {
-        var folder = shared ? Within(serverFolder) : Path.Combine(Within(device), "server");
-        var copy = Directory.CreateDirectory(Within($"{device}-accounts")).FullName;
-        foreach (var file in Directory.GetFiles(folder, "accounts.db*"))
-            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)), overwrite: true);
-
-        // The computer's players are never stored.
-        return (int)AccountsFile.Query<long>(copy, "SELECT count(*) FROM players").Single();
-    }
-
-    private string ClientFolder(string device)
-    {
-        if (!shared)
-            return Within(device);
-
-        using var link = ServerLink.Remote(OnDevice(device).ServerUrl!, Within(device));
-        return link.ClientFolder;
-    }
 
     private static string[] LostAccountFiles(string folder) =>
         Directory.Exists(folder) ? Directory.GetFiles(folder, "lost-account-*.json") : [];

@@ -142,6 +142,13 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>Closes in good order, as the window's close button does: the game is stepped until it may close.</summary>
+    public GameDriver Quit()
+    {
+        Stage.Quit();
+        return WaitUntil(Stage.MayClose, "the game to close");
+    }
+
     /// <summary>Minimises the window, and restores it some time later.</summary>
     public GameDriver Minimise(double minutes)
     {

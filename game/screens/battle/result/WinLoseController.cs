@@ -25,20 +25,16 @@ public sealed class WinLoseController : WindowController
     public override void Init(object? param)
     {
         battleResult = param as BattleVisual.BattleResult;
+        var report = HandOver.PopData(BattleHandOver.BattleReport) as BattleReport;
         if (HandOver.PopData(BattleHandOver.MissionRecord) is not MissionRecord record || battleResult is not { } result)
             return;
 
         WinCntr.OnAnimEnd += OnAnimationEnd;
         LoseCntr.OnAnimEnd += OnAnimationEnd;
         Require<WinLoseView>().Initialize(result.Won);
-        if (result.Mode == BattleMode.Pve)
-        {
-            Context.User.Actions.FinishMission(result.BattleId, record.Record, OnFinishMissionResponse);
-            return;
-        }
 
-        var fightId = long.TryParse(HandOver.GetData(BattleHandOver.PvpMissionId) as string, out var id) ? id : 0;
-        Context.User.Actions.FinishPvpMission(result.BattleId, fightId, result.Won, record.Record, OnFinishPvpMissionResponse);
+        // The battle sent its result as it ended; a window opened without one sends it itself.
+        (report ?? BattleReport.Send(Root.Instance.Session, result, record.Record, HandOver)).OnReply(OnReply);
     }
 
     public void OnAnimationEnd() => animEnd = true;
@@ -53,6 +49,14 @@ public sealed class WinLoseController : WindowController
 
         if (netResp && animEnd && battleResult is not null)
             LeadOn(battleResult);
+    }
+
+    private void OnReply(ActionResponse reply)
+    {
+        if (reply is FinishMissionResponse mission)
+            OnFinishMissionResponse(mission);
+        else if (reply is FinishPvpMissionResponse fight)
+            OnFinishPvpMissionResponse(fight);
     }
 
     private void OnFinishMissionResponse(FinishMissionResponse reply)

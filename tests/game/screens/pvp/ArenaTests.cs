@@ -19,7 +19,7 @@ public sealed class ArenaTests
         game.Click("Board_Button").Click(Season).Expect("Fight a battle to join").Click(Rankings).Click("BtnLocal").Expect("first battle");
 
         var opponent = Opponents(game.Click("PnlBookmark1"))[0];
-        OutgrowOpponents(game);
+        game.OutgrowRivals();
         game.Click("BtnFight_" + opponent.Id).Expect($"#{opponent.Id}").Click("BtnFight").Fight().CollectRewards();
         game.Click("BtnContinue").WaitWindow(PvpWindowController.WindowName);
 
@@ -91,14 +91,6 @@ public sealed class ArenaTests
     }
 
     /// <summary>The opponents on offer were matched against the starting team, so a trained one is sure to win.</summary>
-    private static void OutgrowOpponents(GameDriver game)
-    {
-        var team = game.User.Units.Values.Where(unit => unit.DefinitionId is "Peasant1" or "Grandpa1" or "Goblin1" or "Shieldbearer1")
-            .Select(unit => unit.Id).ToList();
-        team.ForEach(id => game.User.Actions.ApplyRunes(new Dictionary<string, int> { ["Strong_XP_Potion"] = 2 }, id, null));
-        game.Request(actions => actions.UpdateTeam([team], null));
-    }
-
     private static List<Friend> Opponents(GameDriver game) => game.Stage.FindAll<OpponentItemController>().ConvertAll(row => row.Opponent!);
 
     private static List<string> OpponentIds(GameDriver game) => Opponents(game).ConvertAll(opponent => opponent.Id);
