@@ -22,7 +22,7 @@ internal sealed class Database : IDisposable
         CREATE INDEX IF NOT EXISTS players_by_social_id ON players (social_id) WHERE social_id IS NOT NULL;
         CREATE TABLE IF NOT EXISTS devices (key_digest TEXT PRIMARY KEY, state BLOB NOT NULL);
         CREATE TABLE IF NOT EXISTS purchases (token_digest TEXT PRIMARY KEY);
-        CREATE TABLE IF NOT EXISTS registrations (token_digest TEXT PRIMARY KEY, device BLOB NOT NULL);
+        CREATE TABLE IF NOT EXISTS registrations (token_digest TEXT PRIMARY KEY, device BLOB NOT NULL, key_digest TEXT);
         """;
 
     private const int NoCheckpointOnClose = 1006;
@@ -39,7 +39,9 @@ internal sealed class Database : IDisposable
     {
     }
 
-    /// <param name="looksOnly">Whether the tables that an older database lacks are only tried and taken back, not made.</param>
+    /// <param name="looksOnly">
+    /// Whether the tables and columns that an older database lacks are only tried and taken back, not made.
+    /// </param>
     /// <inheritdoc cref="Database(string)" path="/exception"/>
     private Database(string folder, bool looksOnly)
     {
@@ -56,7 +58,9 @@ internal sealed class Database : IDisposable
             madeFile = CreateOwnerOnly(path);
             connection.Open();
             Execute(Modes);
-            Execute(looksOnly ? $"BEGIN IMMEDIATE; {Tables} ROLLBACK" : Tables);
+            Execute(looksOnly ? "BEGIN IMMEDIATE" : "BEGIN");
+            MakeTables();
+            Execute(looksOnly ? "ROLLBACK" : "COMMIT");
             if (Query<string>("PRAGMA quick_check") is not ["ok"] and var problems)
                 throw DatabaseFault.Damaged(path, string.Join("; ", problems));
 
@@ -78,8 +82,8 @@ internal sealed class Database : IDisposable
 
     /// <summary>
     /// Finds what would keep a server from the database in a folder, and makes or changes no file: a database that is there is
-    /// opened and closed again as it was found, with the log that a kill may have left beside it and without the tables that a
-    /// later server added; a folder without one is only tried for a new file.
+    /// opened and closed again as it was found, with the log that a kill may have left beside it and without the tables and
+    /// columns that a later server added; a folder without one is only tried for a new file.
     /// </summary>
     /// <inheritdoc cref="Database(string)" path="/exception"/>
     public static void Check(string folder)
@@ -142,6 +146,15 @@ internal sealed class Database : IDisposable
         if ((fault is not null || keepsLog) && connection.State == System.Data.ConnectionState.Open)
             SQLitePCL.raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out _);
         connection.Dispose();
+    }
+
+    /// <summary>Makes the tables, and the columns that a table of an older database lacks.</summary>
+    private void MakeTables()
+    {
+        Execute(Tables);
+        // An older server's registrations have no digest of their device's key: the key sealed in them tells whose they are.
+        if (Query<long>("SELECT count(*) FROM pragma_table_info('registrations') WHERE name = 'key_digest'") is [0])
+            Execute("ALTER TABLE registrations ADD COLUMN key_digest TEXT");
     }
 
     /// <summary>SQLite gives its journal files the permissions of this one. True when this call made the file.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Server;
 
@@ -16,7 +17,14 @@ internal sealed class Device
 
     public SavedReply? LastReply { get; set; }
 
-    /// <summary>The token of the registration that made the device, until the device has answered another batch.</summary>
+    /// <summary>
+    /// A digest of the token of the registration that made the device, until the device has answered another batch afresh, not from
+    /// its saved reply.
+    /// </summary>
+    public string? RegistrationDigest { get; set; }
+
+    /// <summary>The token itself, as an older server kept it in the place of its digest: read, and never written again.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public string? Registration { get; set; }
 
     /// <summary>A digest of each profile section as it was last sent.</summary>

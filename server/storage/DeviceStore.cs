@@ -5,21 +5,29 @@ namespace Server;
 
 /// <summary>
 /// Devices, found by a digest of their user key and sealed with the key itself: the file gives away no credential. A registration
-/// keeps the key of the device that it made in the same way under its token, so that the batch can be answered again.
+/// keeps the key of the device that it made in the same way under its token, so that the batch can be answered again, and the
+/// digest of the key, so that the device ends its own registration and no later one; the device keeps the token's digest.
 /// </summary>
 internal sealed class DeviceStore(Database database)
 {
     /// <param name="registration">The token by which the batch that registers the device is known again, if it has one.</param>
     public Device Register(string playerId, string? registration = null)
     {
-        var device = new Device { Key = Secrets.NewKey(), SessionKey = Secrets.NewKey(), PlayerId = playerId, Registration = registration };
+        var device = new Device
+        {
+            Key = Secrets.NewKey(),
+            SessionKey = Secrets.NewKey(),
+            PlayerId = playerId,
+            RegistrationDigest = registration is null ? null : Secrets.Digest(registration),
+        };
         Save(device);
         if (registration is not null)
         {
             database.Execute(
-                "INSERT OR REPLACE INTO registrations (token_digest, device) VALUES ($1, $2)",
-                Secrets.Digest(registration),
-                Secrets.Seal(Encoding.UTF8.GetBytes(device.Key), registration));
+                "INSERT OR REPLACE INTO registrations (token_digest, device, key_digest) VALUES ($1, $2, $3)",
+                device.RegistrationDigest,
+                Secrets.Seal(Encoding.UTF8.GetBytes(device.Key), registration),
+                Secrets.Digest(device.Key));
         }
         return device;
     }
@@ -29,7 +37,7 @@ internal sealed class DeviceStore(Database database)
             ? JsonSerializer.Deserialize<Device>(Secrets.Unseal(box, key))
             : null;
 
-    /// <summary>The device that the registration of this token made, until that device has answered another batch.</summary>
+    /// <summary>The device that the registration of this token made, until that device has answered another batch afresh.</summary>
     public Device? FindRegistered(string token) => RegisteredKey(token) is { } key ? Find(key) : null;
 
     public void Save(Device device) => database.Execute(
@@ -43,12 +51,17 @@ internal sealed class DeviceStore(Database database)
     /// </summary>
     public void EndRegistration(Device device)
     {
-        if (device.Registration is not { } token)
-            return;
-
-        if (RegisteredKey(token) == device.Key)
+        if (device.RegistrationDigest is { } digest)
+        {
+            database.Execute(
+                "DELETE FROM registrations WHERE token_digest = $1 AND key_digest = $2", digest, Secrets.Digest(device.Key));
+        }
+        // An older server kept the token whole, and no digest of the key in the registration: the key sealed there tells whose it is.
+        else if (device.Registration is { } token && RegisteredKey(token) == device.Key)
+        {
             database.Execute("DELETE FROM registrations WHERE token_digest = $1", Secrets.Digest(token));
-        device.Registration = null;
+        }
+        (device.RegistrationDigest, device.Registration) = (null, null);
     }
 
     private string? RegisteredKey(string token) =>

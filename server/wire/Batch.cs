@@ -6,15 +6,17 @@ namespace Server;
 internal sealed record Batch(string Key, string? SessionKey, int RequestId, IReadOnlyList<Order> Orders)
 {
     private const int MaxActions = 256;
-    private const int MinTokenLength = 64;
+    private const int TokenLength = 64;
 
     public bool IsFromNewPlayer => Key == "new";
 
     /// <summary>
     /// The token that a client makes for a registration and sends in its session key, the same each time that it sends the batch,
-    /// or null. It has 64 characters or more, so that a client of before, which sends nothing there or a session key of 48, has none.
+    /// or null. Only the form that the game makes counts, 64 lower-case hex digits, so that a registration is kept in the same room
+    /// whatever a client sends, and a client of before, which sends nothing there or a session key of 48, has none.
     /// </summary>
-    public string? RegistrationToken => IsFromNewPlayer && SessionKey is { Length: >= MinTokenLength } token ? token : null;
+    public string? RegistrationToken =>
+        IsFromNewPlayer && SessionKey is { Length: TokenLength } token && token.All(char.IsAsciiHexDigitLower) ? token : null;
 
     /// <summary>There is no action for logging in: the batch that asks for the whole profile does it.</summary>
     public bool IsLogin => Orders.Any(order => order.Action is UserInfo);
