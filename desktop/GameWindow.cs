@@ -70,7 +70,8 @@ public sealed class GameWindow : IScreen, IDisposable
 
             // A late frame is made up for by the next one, but a long stall is not.
             due = now - due > FrameLength(stage) ? now : due + FrameLength(stage);
-            stage.Host.Mixer.ListenerPaused = stage.Paused = Raylib.IsWindowMinimized();
+            // A quit steps on even when minimised, since it waits for the work that holds it.
+            stage.Host.Mixer.ListenerPaused = stage.Paused = Raylib.IsWindowMinimized() && !stage.QuitRequested;
             if (!stage.Paused)
                 stage.Step((float)(now - lastFrame).TotalSeconds);
             lastFrame = now;
