@@ -78,8 +78,7 @@ internal static class Program
         }
         catch (WindowUnavailableException)
         {
-            ServerLink.Check(dataFolder, ownServer: remote is null);
-            KeyValueStore.Check(remote?.ClientFolder ?? dataFolder);
+            ServerLink.Check(dataFolder, remote);
             throw;
         }
     }

@@ -40,10 +40,14 @@ public sealed class ServerLink : IDisposable
     /// <summary>Starts a server on a free loopback port, with a signing key that lasts for this run.</summary>
     /// <exception cref="DatabaseFault">Its database cannot be opened or written.</exception>
     /// <exception cref="DataFolderReadOnlyException">The data folder takes no new file.</exception>
+    /// <inheritdoc cref="KeyValueStore.Check" path="/exception"/>
     public static ServerLink InProcess(string dataFolder, TimeProvider? clock = null, int? seed = null, Action<Exception>? onFault = null)
     {
         // The server writes its database as it opens, so the game's own folder is tried first: a refused start changes no file.
         DataFolderReadOnlyException.Prepare(dataFolder);
+        // A copy that plays on this folder holds the store as well as the database, so the store is tried first: a second copy is
+        // told of the copy, and only a program other than the game of the database.
+        KeyValueStore.Check(dataFolder);
         var signingKey = RandomNumberGenerator.GetHexString(64);
         return new ServerLink(Start, signingKey, dataFolder);
 
@@ -60,15 +64,19 @@ public sealed class ServerLink : IDisposable
     }
 
     /// <summary>
-    /// Finds what would refuse a start on the data folder, and makes or changes no file: the folder, and the database of the game's
-    /// own server where the link is to start one.
+    /// Finds what would refuse a start on the data folder, and makes or changes no file: the folder, the client's store, and the
+    /// database of the game's own server where the link is to start one.
     /// </summary>
+    /// <param name="remote">The link to a server that runs elsewhere, or null for the game's own.</param>
     /// <exception cref="DatabaseFault">The own server's database cannot be opened or written.</exception>
     /// <exception cref="DataFolderReadOnlyException">The data folder takes no new file.</exception>
-    public static void Check(string dataFolder, bool ownServer)
+    /// <inheritdoc cref="KeyValueStore.Check" path="/exception"/>
+    public static void Check(string dataFolder, ServerLink? remote)
     {
         DataFolderReadOnlyException.Check(dataFolder);
-        if (ownServer)
+        // Before the database, as at a start with a window.
+        KeyValueStore.Check(remote?.ClientFolder ?? dataFolder);
+        if (remote is null)
             GameServer.Check(OwnServerFolder(dataFolder));
     }
 

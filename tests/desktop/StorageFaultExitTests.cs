@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.Versioning;
 using App.Data;
+using Desktop;
 using Engine.Platform;
 using Server;
 using Tools.Bench;
@@ -28,6 +29,10 @@ public sealed class StorageFaultExitTests : IDisposable
     private const string ServerProgram = "Summonfield.Server.dll";
     private const string OwnServer = "its own server";
     private const string SharedServer = "a shared server";
+    private const string StandAloneServer = "a server alone on the folder of a game that closed";
+
+    private const string InUse =
+        "Another copy of the game is already using the data folder {0}. Close it, or choose another folder. The game will close.";
 
     [Theory]
     [InlineData(GameProgram, "damaged header", "Your saved progress in {0} is damaged.", "database")]
@@ -82,24 +87,37 @@ public sealed class StorageFaultExitTests : IDisposable
     }
 
     [Theory]
-    [InlineData(OwnServer, OwnServer, "Another program is using {0}. Close it, or start with --data DIR. The game will close.")]
-    [InlineData(
-        SharedServer,
-        SharedServer,
-        "Another copy of the game is already using the data folder {0}. Close it, or choose another folder. The game will close.")]
+    [InlineData(OwnServer, OwnServer, InUse)]
+    [InlineData(SharedServer, SharedServer, InUse)]
     [InlineData(OwnServer, SharedServer, "No display:")]
     [InlineData(SharedServer, OwnServer, "No display:")]
+    [InlineData(StandAloneServer, OwnServer, "Another program is using {0}. Close it, or start with --data DIR. The game will close.")]
     public void A_second_copy_on_what_a_running_game_holds_ends_with_one_line_that_names_it(string first, string second, string line)
     {
         using var shared = new TrialServer();
-        using var running = Running(first == SharedServer ? shared.Address : null);
+        var (holder, held) = Holding(first, shared.Address);
+        using var running = holder;
         string[] server = second == SharedServer ? ["--server", shared.Address.AbsoluteUri] : [];
 
         var (code, errors) = Run(GameProgram, data, server);
 
         Assert.Equal(1, code);
-        var held = first == OwnServer ? Database : running.Server.ClientFolder;
         Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, line, held), Assert.Single(errors), StringComparison.Ordinal);
+    }
+
+    /// <summary>The start with a display, which a test cannot give the program, is refused by the same link.</summary>
+    [Theory]
+    [InlineData(OwnServer, typeof(DataFolderInUseException))]
+    [InlineData(StandAloneServer, typeof(DatabaseFault))]
+    public void A_start_in_a_window_on_what_is_held_is_refused_for_what_holds_it(string first, Type refusal)
+    {
+        var (holder, held) = Holding(first, null);
+        using var running = holder;
+
+        var error = Record.Exception(() => ServerLink.InProcess(data).Dispose());
+
+        Assert.IsType(refusal, error);
+        Assert.Contains(held, error.Message, StringComparison.Ordinal);
     }
 
     [RootRowsTheory]
@@ -218,6 +236,20 @@ public sealed class StorageFaultExitTests : IDisposable
         {
             Environment.SetEnvironmentVariable(RequestSignature.KeyVariable, keyBefore);
         }
+    }
+
+    /// <summary>What holds the data folder, or its own server's database, and the place that a second start is told of.</summary>
+    private (IDisposable Holder, string Held) Holding(string first, Uri? sharedServer)
+    {
+        if (first != StandAloneServer)
+        {
+            var game = Running(first == SharedServer ? sharedServer : null);
+            return (game, game.Server.ClientFolder);
+        }
+
+        // The game played here before, so the store's lock is there, held by no copy.
+        Play.NewPlayer(new PlayOptions { DataFolder = data }).Dispose();
+        return (StartInProcess(), Database);
     }
 
     private GameServer StartInProcess() =>
