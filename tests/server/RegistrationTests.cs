@@ -9,10 +9,6 @@ namespace Tests.Hosting;
 /// <summary>A first run whose client is stopped before it keeps the reply to its registration, and sends that batch again.</summary>
 public sealed class RegistrationTests : ServerTest
 {
-    // The server seals a device's row as nonce, tag, cipher text.
-    private const int NonceSize = 12;
-    private const int TagSize = 16;
-
     private static readonly JsonObject Boot = WireClient.Action("user_info");
 
     [Theory]
@@ -144,7 +140,7 @@ public sealed class RegistrationTests : ServerTest
             using var command = database.CreateCommand();
             command.CommandText =
                 "UPDATE devices SET state = $1 WHERE key_digest = $2; ALTER TABLE registrations DROP COLUMN key_digest";
-            command.Parameters.AddWithValue("$1", Seal(Encoding.UTF8.GetBytes(state.ToJsonString()), made.Key));
+            command.Parameters.AddWithValue("$1", Secrets.Seal(Encoding.UTF8.GetBytes(state.ToJsonString()), made.Key));
             command.Parameters.AddWithValue("$2", Digest(made.Key));
             command.ExecuteNonQuery();
             database.Close();
@@ -187,26 +183,12 @@ public sealed class RegistrationTests : ServerTest
     private JsonObject DeviceState(string key)
     {
         var box = Query<byte[]>($"SELECT state FROM devices WHERE key_digest = '{Digest(key)}'").Single();
-        var plain = new byte[box.Length - NonceSize - TagSize];
-        using var cipher = Cipher(key);
-        cipher.Decrypt(box.AsSpan(0, NonceSize), box.AsSpan(NonceSize + TagSize), box.AsSpan(NonceSize, TagSize), plain);
-        return JsonNode.Parse(plain)!.AsObject();
+        return JsonNode.Parse(Secrets.Unseal(box, key))!.AsObject();
     }
-
-    private static byte[] Seal(byte[] plain, string key)
-    {
-        var box = new byte[NonceSize + TagSize + plain.Length];
-        RandomNumberGenerator.Fill(box.AsSpan(0, NonceSize));
-        using var cipher = Cipher(key);
-        cipher.Encrypt(box.AsSpan(0, NonceSize), plain, box.AsSpan(NonceSize + TagSize), box.AsSpan(NonceSize, TagSize));
-        return box;
-    }
-
-    private static AesGcm Cipher(string key) => new(HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), "seal"u8), TagSize);
 
     private static string NewToken() => RandomNumberGenerator.GetHexString(64, lowercase: true);
 
-    private static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+    private static string Digest(string text) => Secrets.Digest(text);
 
     private List<string> Registrations() => Query<string>("SELECT token_digest FROM registrations");
 

@@ -25,16 +25,15 @@ public sealed class WinLoseController : WindowController
     public override void Init(object? param)
     {
         battleResult = param as BattleVisual.BattleResult;
+        // The battle sent its result as it ended, and left the report of it beside its record.
         var report = HandOver.PopData(BattleHandOver.BattleReport) as BattleReport;
-        if (HandOver.PopData(BattleHandOver.MissionRecord) is not MissionRecord record || battleResult is not { } result)
+        if (HandOver.PopData(BattleHandOver.MissionRecord) is not MissionRecord || battleResult is not { } result || report is null)
             return;
 
         WinCntr.OnAnimEnd += OnAnimationEnd;
         LoseCntr.OnAnimEnd += OnAnimationEnd;
         Require<WinLoseView>().Initialize(result.Won);
-
-        // The battle sent its result as it ended; a window opened without one sends it itself.
-        (report ?? BattleReport.Send(Root.Instance.Session, result, record.Record, HandOver)).OnReply(OnReply);
+        report.OnReply(OnReply);
     }
 
     public void OnAnimationEnd() => animEnd = true;
